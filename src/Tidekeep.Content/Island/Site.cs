@@ -1,0 +1,27 @@
+namespace Tidekeep.Content;
+
+/// <summary>The measures that the scenery and the rules must agree on.</summary>
+public static class Site
+{
+    /// <summary>The tower's foot and the grass around it are at height 0.</summary>
+    public const float WaterLevel = -0.45f;
+
+    public const float TowerRadius = 1.6f;
+
+    /// <summary>The height of the tower's roof, which enemies climb to and walk on.</summary>
+    public const float TowerHeight = 4.6f;
+
+    /// <summary>The crossbow's pivot, above the middle of the roof.</summary>
+    public const float CrossbowHeight = TowerHeight + 0.8f;
+
+    public const int Squads = 4;
+    public const int ArchersPerSquad = 6;
+
+    /// <summary>Where an archer's feet are. Each squad has one gallery, and each archer faces away from the tower.</summary>
+    public static Vector3 ArcherPost(int squad, int archer)
+    {
+        // A squad fills its gallery from the middle outward.
+        var place = (archer / 2 + 0.5f) * (archer % 2 == 0 ? 1 : -1);
+        return Space.OnCircle(-45 - 90 * squad + 11.5f * place, radius: 2.7f, height: TowerHeight - 0.35f);
+    }
+}

@@ -1,0 +1,66 @@
+using SDL;
+
+namespace Tidekeep;
+
+/// <summary>The machine that the player sits at.</summary>
+internal sealed class DesktopPlatform : IPlatform, IDisposable
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    private readonly DataFolder shipped = new(AppContext.BaseDirectory);
+    private readonly FileLog log;
+
+    public DesktopPlatform(Quality defaultQuality)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var data = new DataFolder(Path.Join(home, "Tidekeep"));
+        log = new FileLog(data.PathOf("tidekeep.log"), Console.Error);
+        Data = data;
+        Device = ThisDevice.Describe(data, log);
+        DefaultQuality = defaultQuality;
+    }
+
+    public AppInfo App { get; } = new(
+        Identifier: "com.brevant.tidekeep",
+        Version: typeof(DesktopPlatform).Assembly.GetName().Version?.ToString(3) ?? "",
+        Installer: "",
+        IsDebugBuild,
+        IsDeveloperInstall: System.Diagnostics.Debugger.IsAttached);
+
+    public DeviceInfo Device { get; }
+    public IDataFolder Data { get; }
+    public Log Log => log;
+    public ISpeakers Speakers { get; } = new HeadlessPlatform();
+    public TimeProvider Calendar => TimeProvider.System;
+    public Quality DefaultQuality { get; }
+
+    public string? ReadShippedFile(string name) => shipped.Read(name);
+
+    public void OpenLink(string link)
+    {
+        if (AddressOf(link) is not { } address)
+            log.Warning($"'{link}' is neither a web address nor a page shipped with the game.");
+        else if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
+            log.Warning($"'{link}' could not be opened: {SDL3.SDL_GetError()}");
+    }
+
+    // A desktop has nothing to shake, and no advertising identifier.
+    public void Vibrate(int milliseconds, int amplitude) { }
+
+    public Task<string?> RequestAdvertisingId() => Task.FromResult<string?>(null);
+
+    public void Pause(bool paused) => log.Flush();
+
+    public void Dispose() => log.Dispose();
+
+    private Uri? AddressOf(string link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+        return link == Path.GetFileName(link) && File.Exists(shipped.PathOf(link)) ? new Uri(shipped.PathOf(link)) : null;
+    }
+}

@@ -1,0 +1,28 @@
+// Faces are flat, so the light is worked out per vertex and only the shadow per pixel.
+
+flat passed vec4 inShade;
+flat passed vec3 fromSun;
+passed vec3 shadowAt;
+
+#ifdef VERTEX
+void main()
+{
+    vec4 world = toWorld * vec4(position, 1.0);
+    vec3 facing = normalize(mat3(toWorld) * normal);
+    vec4 paint = color * tint;
+    vec3 ambient = mix(groundLight.rgb, skylight.rgb, facing.y * 0.5 + 0.5);
+    float sun = min(max(dot(facing, sunDirection), 0.0) * 1.25, 1.0);
+
+    inShade = vec4(mix(paint.rgb * mix(ambient, vec3(1.0), glow), overlay.rgb, overlay.a), paint.a);
+    fromSun = paint.rgb * sunlight.rgb * sun * (1.0 - glow) * (1.0 - overlay.a);
+
+    // Looking the shadow up a little off the surface keeps a face from shading itself.
+    shadowAt = shadowCoordinates(world.xyz + facing * shadowTexel * 60.0);
+    gl_Position = toScreen * world;
+}
+#else
+void main()
+{
+    result = vec4(inShade.rgb + fromSun * sunReaching(shadowAt), inShade.a);
+}
+#endif
