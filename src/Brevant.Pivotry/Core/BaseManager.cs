@@ -17,7 +17,7 @@ public abstract class BaseManager : Component
 
     internal static bool HasCore => core is { IsAlive: true };
 
-    protected static BVManager BVMANAGER => core ?? throw new InvalidOperationException("The publisher services have not started.");
+    protected static BVManager BVMANAGER => Awake(core);
 
     protected bool isQuitting { get; private set; }
 
@@ -30,4 +30,7 @@ public abstract class BaseManager : Component
     }
 
     protected virtual void OnDestroyNotQuitting() { }
+
+    private protected static T Awake<T>(T? manager) where T : BaseManager =>
+        manager ?? throw new InvalidOperationException($"No {typeof(T).Name} is awake.");
 }
