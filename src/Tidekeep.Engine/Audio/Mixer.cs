@@ -54,6 +54,17 @@ public sealed class Mixer : ISpeakers
         }
     }
 
+    /// <summary>Catches up with the sources, which keep real time, after a spell in which nothing was mixed.</summary>
+    public void Skip(TimeSpan time)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.Skip(time);
+            DropFinished();
+        }
+    }
+
     /// <summary>Fills a buffer with the next interleaved samples, all within ±1. It allocates nothing.</summary>
     public void Mix(Span<float> stereo)
     {

@@ -24,6 +24,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float level, int
 
     public void Stop() => IsStopped = true;
 
+    public void Skip(TimeSpan time) => position = int.CreateSaturating(position + time.TotalSeconds * AudioClip.SampleRate);
+
     public void AddTo(Span<Vector2> frames, bool mute)
     {
         if (!clip.Samples.IsCompletedSuccessfully)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -24,6 +25,7 @@ internal sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
 
     private readonly Mixer mixer = new();
     private readonly BlockingCollection<Action> requests = new(MaxWaitingRequests);
+    private readonly Stopwatch closedFor = new();
     private readonly Log log;
     private readonly Thread thread;
     private GCHandle<Mixer> mixerHandle;
@@ -47,7 +49,7 @@ internal sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
 
     public void Stop(AudioSource source) => Request(() => mixer.Stop(source));
 
-    /// <summary>Every clip stays where it is. The device is closed, because SDL keeps feeding silence to a paused one.</summary>
+    /// <summary>Pausing closes the device, because SDL would keep waking to feed silence to a paused one.</summary>
     public void SetPaused(bool paused) => Request(paused ? Close : Open);
 
     public void Dispose()
@@ -110,6 +112,8 @@ internal sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
         if (stream != null)
             return;
 
+        mixer.Skip(closedFor.Elapsed);
+        closedFor.Reset();
         mixer.Mute = false;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         var handle = GCHandle<Mixer>.ToIntPtr(mixerHandle);
@@ -127,5 +131,6 @@ internal sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
         Thread.Sleep(FadeOutTime);
         SDL_DestroyAudioStream(stream);
         stream = null;
+        closedFor.Start();
     }
 }

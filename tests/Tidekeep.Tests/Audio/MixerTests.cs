@@ -60,6 +60,18 @@ public class MixerTests
         Assert.Equal(0, mixer.Listen(0.1f).Peak());
     }
 
+    [Theory]
+    [InlineData(4, 0.5f)]
+    [InlineData(100_000, 0)]
+    public void After_a_spell_without_mixing_a_track_is_where_its_source_thinks_it_is(int seconds, float level)
+    {
+        mixer.Play(music, Steady(0.5f, seconds: 5).Ready());
+        mixer.Skip(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(level, mixer.Listen(1)[^1], tolerance: 0.001f);
+        Assert.Equal(0, mixer.Listen(0.1f).Peak());
+    }
+
     [Fact]
     public void A_track_that_starts_over_again_and_again_keeps_its_level()
     {
