@@ -13,12 +13,14 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     private readonly DataFolder shipped = new(AppContext.BaseDirectory);
     private readonly FileLog log;
+    private readonly SdlSpeakers speakers;
 
     public DesktopPlatform(Quality defaultQuality)
     {
         var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var data = new DataFolder(Path.Join(home, "Tidekeep"));
         log = new FileLog(data.PathOf("tidekeep.log"), Console.Error);
+        speakers = new SdlSpeakers(log);
         Data = data;
         Device = ThisDevice.Describe(data, log);
         DefaultQuality = defaultQuality;
@@ -34,7 +36,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public DeviceInfo Device { get; }
     public IDataFolder Data { get; }
     public Log Log => log;
-    public ISpeakers Speakers { get; } = new HeadlessPlatform();
+    public ISpeakers Speakers => speakers;
     public TimeProvider Calendar => TimeProvider.System;
     public Quality DefaultQuality { get; }
 
@@ -53,9 +55,17 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public Task<string?> RequestAdvertisingId() => Task.FromResult<string?>(null);
 
-    public void Pause(bool paused) => log.Flush();
+    public void Pause(bool paused)
+    {
+        speakers.SetPaused(paused);
+        log.Flush();
+    }
 
-    public void Dispose() => log.Dispose();
+    public void Dispose()
+    {
+        speakers.Dispose();
+        log.Dispose();
+    }
 
     private Uri? AddressOf(string link)
     {
