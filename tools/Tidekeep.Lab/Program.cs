@@ -1,29 +1,37 @@
-using Tidekeep.Content;
-
 namespace Tidekeep.Lab;
 
 internal static class Program
 {
-    private static void Main(string[] args)
+    private const string Usage = """
+        dotnet run -c Release --project tools/Tidekeep.Lab -- COMMAND [--brief]
+
+          balance          how a simulated player progresses
+          bench            how long steps and frames take, and what they allocate
+          soak             hours of random play, and kills of the real program while it saves
+          screenshots DIR  every screen at three window sizes
+
+        --brief does only enough to show that the command works.
+        """;
+
+    private static int Main(string[] args)
     {
-        using var studio = new Studio(1280, 720);
-        using var scene = new Scene(new HeadlessPlatform(), seed: 1);
-        scene.Graphics.ScreenSize = studio.Size;
-        GameScene.Load(scene);
-        var d = scene.Add(new Disturbance(0.8f));
-        foreach (var q in Enum.GetValues<Quality>())
+        var brief = args.Contains("--brief");
+        switch (args.Where(word => word != "--brief").ToArray())
         {
-        scene.Graphics.Quality = q;
-        var w = new System.Diagnostics.Stopwatch();
-        for (var frame = 0; frame < 110; frame++)
-        {
-            if (frame == 10) w.Start();
-            d.Position = new Vector3(20 - (float)scene.Time.Now * 2, -0.45f, -2);
-            scene.Step(1 / 60f);
-            studio.Draw(scene);
+            case ["balance"]:
+                Balance.Run(brief);
+                return 0;
+            case ["bench"]:
+                Bench.Run(brief);
+                return 0;
+            case ["soak"]:
+                return Soak.Run(brief) ? 0 : 1;
+            case ["screenshots", var folder]:
+                Screenshots.Take(folder, brief);
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
         }
-        Console.WriteLine(w.ElapsedMilliseconds / 100f);
-        }
-        studio.Save(args[0]);
     }
 }

@@ -4,7 +4,11 @@ namespace Tidekeep.Content;
 public static class Theme
 {
     public const float Gap = 10;
+    public const float Margin = 12;
     public const float ButtonHeight = 56;
+
+    /// <summary>The strip along the bottom that is kept free of controls, for the publisher's banner.</summary>
+    public const float BannerClearance = 48;
 
     /// <summary>The smallest area, in canvas units, that every screen is laid out to fit.</summary>
     public static readonly Vector2 ReferenceSize = new(600, 720);
@@ -50,6 +54,7 @@ public static class Theme
     public static readonly TextStyle Heading = new(26, Ink);
     public static readonly TextStyle Strong = new(18, Ink);
     public static readonly TextStyle Body = new(18, Ink) { IsHeavy = false };
+    public static readonly TextStyle Value = new(21, Blue.Darker(0.2f)) { Align = TextAlign.Left };
     public static readonly TextStyle Caption = new(15, Slate);
 
     public static TextStyle Outlined(float size, Color? color = null) =>

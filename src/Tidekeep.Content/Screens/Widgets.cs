@@ -40,6 +40,14 @@ public static class Widgets
     public static Button IconButton(string name, Sprite icon, BoxSprite look, Action? clicked = null, float size = Theme.ButtonHeight) =>
         Button(name, look, clicked, Icon(icon, size * 0.58f)).Sized(size, size);
 
+    /// <summary>A button that fills its space and shows a price, after a verb if there is one.</summary>
+    public static Button PriceButton(string name, Sprite currency, out Label price, string? verb = null)
+    {
+        var tag = Row(3, Icon(currency, 24), Label(out price, Theme.Readout)).Sized(Extent.UpTo(88), Extent.Fit);
+        var face = verb is null ? tag : Row(4, Label(verb, Theme.Readout), tag).Sized(Extent.UpTo(200), Extent.Fit);
+        return Button(name, Theme.Primary, null, face).Sized(Extent.Fill, Extent.Fill).Padded(new Edges(9, 0, 7, Theme.Primary.Lip));
+    }
+
     /// <summary>The cross on the top right corner of a dialog.</summary>
     public static Button CloseButton(Action? clicked = null) =>
         IconButton("Close", Icons.Cross, Theme.Danger, clicked, 48).Anchored(Anchors.TopRight, 10, -12);

@@ -24,7 +24,9 @@ public sealed class ArcherUpgradeItem : ShopRow
         CurrentValueTxt.Text = ValueText;
     }
 
-    public string GetUpgradeName() => ArcherUpgradeType switch
+    public string GetUpgradeName() => NameOf(ArcherUpgradeType);
+
+    public static string NameOf(ArcherUpgradeTypes stat) => stat switch
     {
         ArcherUpgradeTypes.FireRate => "FIRE RATE",
         ArcherUpgradeTypes.ArrowSpeed => "ARROW SPEED",

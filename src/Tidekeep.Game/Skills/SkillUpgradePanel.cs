@@ -29,10 +29,10 @@ public sealed class SkillUpgradePanel : Component
     public required Label costUpgradeText { get; init; }
     public required Label costUnlockText { get; init; }
     public int UpgradeCost { get; private set; }
+    public int UnlockCost => UnlockPriceInUpgrades * UpgradeCost;
 
     private static GameManager Game => GameManager.instance;
 
-    private int UnlockCost => UnlockPriceInUpgrades * UpgradeCost;
     private SkillLevelStats Tuning => SkillInventory.instance.skillUpgradeData.For(skill.skillType);
 
     public void InitializeSkillUpgrade(Skill skill)

@@ -55,6 +55,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public Task<string?> RequestAdvertisingId() => Task.FromResult<string?>(null);
 
+    public void FlushLog() => log.Flush();
+
     public void Pause(bool paused)
     {
         speakers.SetPaused(paused);

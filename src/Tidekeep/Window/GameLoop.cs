@@ -5,6 +5,8 @@ namespace Tidekeep;
 /// <summary>Runs frames until the game is told to quit, and none while the window is minimised.</summary>
 internal sealed class GameLoop(GameWindow window, Renderer renderer, DesktopPlatform platform, Scene scene, QuitSignals signals)
 {
+    public const string FirstFrameLine = "The first frame is on screen.";
+
     /// <summary>A hair faster than the display, so that where vsync blocks, vsync alone sets the pace.</summary>
     private const double PaceMargin = 0.99;
 
@@ -50,6 +52,11 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, DesktopPlat
         lastFrame = now;
         renderer.Draw(scene);
         window.Present();
+        if (scene.Time.Frame > 1)
+            return;
+
+        platform.Log.Info(FirstFrameLine);
+        platform.FlushLog();
     }
 
     private void KeepPace()
