@@ -15,12 +15,14 @@ internal static class Aviation
         Wing(Palette.Gold, 0.04f, (0, 0), (0.13f, 0.17f), (0, 0.46f), (-0.13f, 0.17f)).Ringed(5).At(0, 0.04f, 0));
 
     public static readonly Mesh Bomb = Join(
-        Hull(8, (Palette.Iron, 0.1f, -0.6f), (Palette.Iron, 0.3f, -0.1f), (Palette.Gold, 0.32f, 0.08f), (Palette.Iron, 0.27f, 0.32f),
-            (Palette.Iron, 0, 0.5f)),
+        Hull(8,
+            (Palette.Iron, 0.1f, -0.6f), (Palette.Iron, 0.3f, -0.1f), (Palette.Gold, 0.32f, 0.08f),
+            (Palette.Iron, 0.27f, 0.32f), (Palette.Iron, 0, 0.5f)),
         Slab(Palette.Gold, 0.05f, (0, -0.68f), (0.34f, -0.78f), (0.34f, -0.5f), (0, -0.22f)).Ringed(4).Turned(pitch: 90));
 
     /// <summary>A round body along z, given from tail to nose.</summary>
-    public static Mesh Hull(int sides, params (Color Color, float Radius, float Z)[] profile) => Banded(sides, profile).Turned(pitch: 90);
+    public static Mesh Hull(int sides, params (Color Color, float Radius, float Z)[] profile) =>
+        Banded(sides, profile).Turned(pitch: 90);
 
     /// <summary>A level plate; its outline runs counterclockwise as seen from above.</summary>
     public static Mesh Wing(Color color, float thickness, params (float X, float Z)[] outline) =>

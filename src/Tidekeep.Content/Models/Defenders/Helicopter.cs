@@ -17,7 +17,8 @@ internal sealed record Helicopter(Mesh Airframe, Mesh MainRotor, Vector3 Mast, V
 
     private static readonly Mesh Cannon = Join(
         Sphere(Palette.Iron, 0.2f, 6, 4),
-        Aviation.Hull(6, (Palette.Iron, 0.09f, 0), (Palette.Iron, 0.09f, 0.5f), (Palette.Gold, 0.13f, 0.5f), (Palette.Gold, 0.13f, 0.64f)));
+        Aviation.Hull(6,
+            (Palette.Iron, 0.09f, 0), (Palette.Iron, 0.09f, 0.5f), (Palette.Gold, 0.13f, 0.5f), (Palette.Gold, 0.13f, 0.64f)));
 
     private static readonly ParticleStyle Tracer =
         new(Tube(Color.Hex(0xFFA726), Color.Hex(0xFFFBD0), 4, (0, 0, -1.3f, 0), (0, 0, -0.3f, 0.13f), (0, 0, 0, 0)))

@@ -26,10 +26,13 @@ internal static class TankModel
         Tube(Palette.Steel, 5, (0.24f, 0.5f, -0.58f, 0.06f), (0.24f, 0.82f, -0.6f, 0.06f), (0.24f, 0.88f, -0.74f, 0.07f)));
 
     private static readonly Mesh Turret = Join(
-        Banded(8, (Palette.DeepBlue, 0.36f, 0), (Palette.DeepBlue, 0.41f, 0.08f), (Palette.Blue, 0.36f, 0.3f), (Palette.Blue, 0.22f, 0.38f)),
+        Banded(8,
+            (Palette.DeepBlue, 0.36f, 0), (Palette.DeepBlue, 0.41f, 0.08f),
+            (Palette.Blue, 0.36f, 0.3f), (Palette.Blue, 0.22f, 0.38f)),
         Roundel.Scaled(0.4f, 1.2f, 0.4f).At(0, 0.38f, 0),
-        Hull(6, (Palette.Steel, 0.1f, 0.3f), (Palette.Steel, 0.09f, 0.72f), (Palette.Gold, 0.14f, 0.74f), (Palette.Gold, 0.14f, 0.9f),
-            (Palette.Night, 0.09f, 0.9f)).Turned(pitch: -8).At(0, 0.14f, 0),
+        Hull(6,
+            (Palette.Steel, 0.1f, 0.3f), (Palette.Steel, 0.09f, 0.72f), (Palette.Gold, 0.14f, 0.74f),
+            (Palette.Gold, 0.14f, 0.9f), (Palette.Night, 0.09f, 0.9f)).Turned(pitch: -8).At(0, 0.14f, 0),
         Prism(Palette.Iron, 3, 0.025f, 0.62f).At(-0.22f, 0.26f, -0.18f),
         Fin(Palette.Gold, 0.03f, (-0.54f, 0.77f), (-0.18f, 0.66f), (-0.18f, 0.88f)).At(-0.22f, 0, 0));
 
@@ -55,5 +58,6 @@ internal static class TankModel
     public static Line Path() => new(Dashed, Faint);
 
     private static Mesh Wheel(float z) =>
-        Banded(8, (Palette.Steel, 0.15f, 0), (Palette.Steel, 0.06f, 0.04f), (Palette.Gold, 0, 0.06f)).Turned(roll: -90).At(0.13f, 0.19f, z);
+        Banded(8, (Palette.Steel, 0.15f, 0), (Palette.Steel, 0.06f, 0.04f), (Palette.Gold, 0, 0.06f))
+            .Turned(roll: -90).At(0.13f, 0.19f, z);
 }

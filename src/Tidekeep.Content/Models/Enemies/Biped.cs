@@ -39,7 +39,8 @@ internal sealed class Biped(Breed breed) : EnemyPuppet(breed)
         PoseBody(pitch: lean, yaw: 10 * phase.Wave() * (1 - roar) + 3 * shake);
         Squash(0.025f * breath - 0.05f * roar);
         RaiseLegs(lean - 8, lean + 8);
-        RaiseArms(Guard + 20 + 5 * breath + 25 * roar + 6 * shake, 20 + 5 * breath + 85 * roar - 6 * shake, spread: 14 + 22 * roar);
+        var ready = 20 + 5 * breath;
+        RaiseArms(Guard + ready + 25 * roar + 6 * shake, ready + 85 * roar - 6 * shake, spread: 14 + 22 * roar);
     }
 
     protected override void Topple(float fall, float twitch, bool fromWall)

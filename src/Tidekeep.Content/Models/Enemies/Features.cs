@@ -7,11 +7,13 @@ namespace Tidekeep.Content;
 /// <summary>The parts that enemies of different kinds have in common.</summary>
 internal static class Features
 {
-    private static readonly (float, float)[] Scowl = [(-0.5f, 0.1f), (-0.36f, -0.42f), (0.36f, -0.46f), (0.54f, 0), (0.42f, 0.52f)];
+    private static readonly (float, float)[] Scowl =
+        [(-0.5f, 0.1f), (-0.36f, -0.42f), (0.36f, -0.46f), (0.54f, 0), (0.42f, 0.52f)];
 
     /// <summary>One unit across, standing on the origin.</summary>
     public static Mesh Crown => field ??= Join(
-        Banded(10, (Palette.Gold, 0.46f, 0), (Palette.Gold, 0.5f, 0.26f), (Palette.Crimson, 0.38f, 0.26f), (Palette.Crimson, 0, 0.44f)),
+        Banded(10,
+            (Palette.Gold, 0.46f, 0), (Palette.Gold, 0.5f, 0.26f), (Palette.Crimson, 0.38f, 0.26f), (Palette.Crimson, 0, 0.44f)),
         Join(
             Slab(Palette.Gold, 0.09f, (-0.27f, 0), (0.27f, 0), (0, 0.44f)).Turned(pitch: 14).At(0, 0.24f, 0.41f),
             Sphere(Palette.Gold.Lighter(0.4f), 0.08f, 5, 3).At(0, 0.68f, 0.52f),
@@ -32,6 +34,9 @@ internal static class Features
 
     /// <summary>Every other leg of a crawler, from one leg that points along +x. Its mirror image is the rest.</summary>
     /// <param name="bearings">Degrees toward the tail, one for each pair of legs.</param>
-    public static Limbs AlternateLegs(Mesh leg, params float[] bearings) =>
-        new(Join([.. bearings.Select((bearing, i) => i % 2 == 0 ? leg.Turned(yaw: bearing) : leg.Turned(yaw: bearing).Mirrored())]));
+    public static Limbs AlternateLegs(Mesh leg, params float[] bearings)
+    {
+        var rightSide = bearings.Select(bearing => leg.Turned(yaw: bearing));
+        return new Limbs(Join([.. rightSide.Select((right, i) => i % 2 == 0 ? right : right.Mirrored())]));
+    }
 }

@@ -10,8 +10,11 @@ internal static class Octopus
 {
     private const float Clearance = 0.24f;
 
-    private static Breed Unit => field ??= new(Sculpt(Color.Hex(0xAC52F0), Color.Hex(0xFF9BDD), isBoss: false), Size: 1, StrideTime: 0.8f);
-    private static Breed Boss => field ??= new(Sculpt(Color.Hex(0x7030B8), Color.Hex(0xE0489A), isBoss: true), Size: 2.7f, StrideTime: 1);
+    private static Breed Unit => field ??=
+        new(Sculpt(Color.Hex(0xAC52F0), Color.Hex(0xFF9BDD), isBoss: false), Size: 1, StrideTime: 0.8f);
+
+    private static Breed Boss => field ??=
+        new(Sculpt(Color.Hex(0x7030B8), Color.Hex(0xE0489A), isBoss: true), Size: 2.7f, StrideTime: 1);
 
     public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
 
@@ -23,8 +26,10 @@ internal static class Octopus
             Eye(0.27f, isBoss).Turned(pitch: 14).At(0, 0.3f, isBoss ? 0.385f : 0.36f).Turned(yaw: 30).Paired(),
             isBoss ? Regalia(tips) : Nothing);
 
-        var leg = Tube(skin, tips, limb, (0.1f, 0, 0, 0.15f), (0.42f, -0.15f, 0, 0.12f), (0.66f, -0.11f, 0, 0.11f), (0.7f, 0.08f, 0, 0));
-        var arm = Tube(skin, tips, limb, (0, 0, 0, 0.14f), (0.36f, -0.04f, 0, 0.11f), (0.56f, 0.18f, 0, 0.11f), (0.46f, 0.38f, 0, 0));
+        var leg = Tube(skin, tips, limb,
+            (0.1f, 0, 0, 0.15f), (0.42f, -0.15f, 0, 0.12f), (0.66f, -0.11f, 0, 0.11f), (0.7f, 0.08f, 0, 0));
+        var arm = Tube(skin, tips, limb,
+            (0, 0, 0, 0.14f), (0.36f, -0.04f, 0, 0.11f), (0.56f, 0.18f, 0, 0.11f), (0.46f, 0.38f, 0, 0));
         if (isBoss)
             (leg, arm) = (Coil(skin, tips, lift: 0), Coil(skin, tips, lift: 0.3f));
         return new Anatomy(

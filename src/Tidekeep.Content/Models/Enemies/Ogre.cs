@@ -10,8 +10,11 @@ internal static class Ogre
 {
     private static readonly Vector3 Fist = new(0.16f, -0.72f, 0.02f);
 
-    private static Breed Unit => field ??= new(Sculpt(Color.Hex(0xC93A68), Palette.Plum, isBoss: false), Size: 1, StrideTime: 0.95f);
-    private static Breed Boss => field ??= new(Sculpt(Color.Hex(0x7E1F48), Palette.Night, isBoss: true), Size: 1.8f, StrideTime: 1);
+    private static Breed Unit => field ??=
+        new(Sculpt(Color.Hex(0xC93A68), Palette.Plum, isBoss: false), Size: 1, StrideTime: 0.95f);
+
+    private static Breed Boss => field ??=
+        new(Sculpt(Color.Hex(0x7E1F48), Palette.Night, isBoss: true), Size: 1.8f, StrideTime: 1);
 
     public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
 
@@ -55,7 +58,8 @@ internal static class Ogre
 
     private static Mesh Armour() => Join(
         Join(
-            Banded(8, (Palette.Gold, 0.34f, 0), (Palette.Gold, 0.34f, 0.06f), (Palette.Iron, 0.26f, 0.22f), (Palette.Iron, 0, 0.3f)),
+            Banded(8,
+                (Palette.Gold, 0.34f, 0), (Palette.Gold, 0.34f, 0.06f), (Palette.Iron, 0.26f, 0.22f), (Palette.Iron, 0, 0.3f)),
             Spike(Palette.Ivory, 0.34f).At(0, 0.24f, 0)).Turned(roll: -32).At(0, 0.04f, 0),
         Prism(Palette.Gold, 7, 0.25f, 0.16f).At(0.14f, -0.54f, 0));
 }

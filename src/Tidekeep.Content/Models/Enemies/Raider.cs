@@ -16,7 +16,7 @@ internal static class Raider
     public static Vector3 Fist => new(0.06f, -0.25f, 0);
 
     private static Breed Unit => field ??= new(Grunt(), Size: 1, StrideTime: 0.5f);
-    private static Breed Boss => field ??= new(Warlord(), Size: 3, StrideTime: 1);
+    private static Breed Boss => field ??= new(Warlord(), Size: 2.85f, StrideTime: 1);
 
     public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
 
@@ -45,7 +45,9 @@ internal static class Raider
             Arm(Palette.Crimson), Sphere(Palette.Night, 0.095f, 6, 4).At(Fist),
             Sphere(Palette.Iron, 0.14f, 7, 4).At(0.06f, 0, 0), Spike(Palette.Gold, 0.16f).Turned(roll: -60).At(0.15f, 0.05f, 0));
         var shield = Join(
-            Banded(10, (Palette.DarkWood, 0.25f, 0), (Palette.Gold, 0.25f, 0.03f), (Palette.Gold, 0.2f, 0.04f), (Palette.Crimson, 0, 0.08f)),
+            Banded(10,
+                (Palette.DarkWood, 0.25f, 0), (Palette.Gold, 0.25f, 0.03f),
+                (Palette.Gold, 0.2f, 0.04f), (Palette.Crimson, 0, 0.08f)),
             Spike(Palette.Steel, 0.16f).At(0, 0.05f, 0)).Turned(pitch: 90, yaw: 55);
         var axe = Join(RaiderGear.Axe, RaiderGear.Axe.Turned(roll: 180));
         return Assemble(body, Join(arm, RaiderGear.Held(axe)), Join(arm, shield.At(0.14f, -0.24f, 0.06f)), Palette.Night);
@@ -58,7 +60,8 @@ internal static class Raider
         body, HipHeight: 0.28f, new Limbs(weaponArm, shieldArm.Mirrored(), Shoulder),
         new Limbs(Box(boots, 0.17f, 0.3f, 0.22f, taper: 0.7f).At(0, -0.13f, 0.01f), new Vector3(0.12f, 0, 0)));
 
-    private static Mesh Torso(Color tunic, Color kilt) => Banded(6, (kilt, 0.28f, -0.05f), (kilt, 0.25f, 0.08f), (tunic, 0.23f, Neck));
+    private static Mesh Torso(Color tunic, Color kilt) =>
+        Banded(6, (kilt, 0.28f, -0.05f), (kilt, 0.25f, 0.08f), (tunic, 0.23f, Neck));
 
     private static Mesh Head(Color skin, Color hair, bool isBoss) => Join(
         Prism(skin, 6, 0.27f, Brow - Neck + 0.02f),

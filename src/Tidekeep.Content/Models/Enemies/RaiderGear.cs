@@ -8,7 +8,8 @@ namespace Tidekeep.Content;
 /// <summary>The hats and weapons that tell one raider from the next. A weapon points along +z, edge down.</summary>
 internal static class RaiderGear
 {
-    public static readonly Mesh Horn = Tube(Palette.Ivory, 3, (0.18f, 0.08f, 0, 0.085f), (0.38f, 0.13f, 0, 0.07f), (0.4f, 0.36f, 0, 0));
+    public static readonly Mesh Horn =
+        Tube(Palette.Ivory, 3, (0.18f, 0.08f, 0, 0.085f), (0.38f, 0.13f, 0, 0.07f), (0.4f, 0.36f, 0, 0));
 
     public static readonly Mesh Axe = Join(
         Tube(Palette.DarkWood, 3, (0, 0, -0.12f, 0.04f), (0, 0, 0.62f, 0.04f)),
@@ -18,7 +19,8 @@ internal static class RaiderGear
         Tube(Palette.Crimson, 3, (0, -0.13f, 0.1f, 0.05f), (0, 0.13f, 0.1f, 0.05f)),
         Slab(Palette.Steel, 0.06f, (0.08f, 0.04f), (0.08f, -0.05f), (0.56f, -0.12f), (0.76f, 0.13f)).Turned(yaw: -90));
 
-    private static readonly Mesh Club = Tube(Palette.Wood, Palette.Iron, 4, (0, 0, -0.14f, 0), (0, 0, 0.46f, 0.13f), (0, 0, 0.64f, 0.12f));
+    private static readonly Mesh Club =
+        Tube(Palette.Wood, Palette.Iron, 4, (0, 0, -0.14f, 0), (0, 0, 0.46f, 0.13f), (0, 0, 0.64f, 0.12f));
 
     private static readonly Mesh HornedHelmet = Join(Dome(Palette.Red, 0.24f), Horn.Paired());
 
@@ -27,8 +29,9 @@ internal static class RaiderGear
         Tube(Palette.Ivory, 3, (0, 0.08f, -0.26f, 0), (0.12f, 0.08f, -0.4f, 0.08f), (0.2f, -0.08f, -0.5f, 0)).Paired());
 
     private static readonly Mesh CrestedHelmet = Join(
-        Dome(Palette.Crimson, 0.22f),
-        Slab(Palette.Red, 0.12f, (-0.4f, 0.04f), (0.16f, 0.1f), (0.22f, 0.34f), (-0.04f, 0.42f), (-0.32f, 0.3f)).Turned(yaw: -90));
+        Dome(Palette.Red, 0.22f),
+        Slab(Palette.Plum, 0.12f, (-0.4f, 0.04f), (0.16f, 0.1f), (0.22f, 0.34f), (-0.04f, 0.42f), (-0.32f, 0.3f))
+            .Turned(yaw: -90));
 
     private static readonly Mesh[] Hats = [Worn(HornedHelmet), Worn(Bandana), Worn(CrestedHelmet)];
     private static readonly Mesh[] Weapons = [Held(Axe), Held(Cutlass), Held(Club)];

@@ -10,7 +10,8 @@ internal static class Spider
 {
     private const float Clearance = 0.34f;
 
-    private static Breed Unit => field ??= new(Sculpt(Palette.Plum, Color.Hex(0xF0477E), isBoss: false), Size: 1, StrideTime: 0.32f);
+    private static Breed Unit => field ??=
+        new(Sculpt(Palette.Plum, Color.Hex(0xF0477E), isBoss: false), Size: 1, StrideTime: 0.32f);
     private static Breed Boss => field ??= new(Sculpt(Color.Hex(0x3E1D58), Palette.Red, isBoss: true), Size: 2.7f, StrideTime: 1);
 
     public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
@@ -19,7 +20,8 @@ internal static class Spider
     {
         var (round, limb) = isBoss ? (10, 5) : (6, 3);
         var abdomen = Banded(round,
-            (shell, 0, 0), (shell, 0.3f, 0.14f), (shell, 0.36f, 0.34f), (stripe, 0.33f, 0.48f), (shell, 0.2f, 0.66f), (stripe, 0, 0.76f));
+            (shell, 0, 0), (shell, 0.3f, 0.14f), (shell, 0.36f, 0.34f),
+            (stripe, 0.33f, 0.48f), (shell, 0.2f, 0.66f), (stripe, 0, 0.76f));
         var head = Join(
             Lathe(shell.Lighter(0.12f), round, (0.16f, -0.16f), (0.27f, -0.04f), (0.22f, 0.18f), (0, 0.27f)),
             Eye(0.18f, isBoss).Turned(pitch: -12).At(0, 0.07f, 0.225f).Turned(yaw: 30).Paired(),
