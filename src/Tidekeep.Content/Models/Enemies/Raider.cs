@@ -25,7 +25,7 @@ internal static class Raider
         var shield = Banded(6, (Palette.Crimson, 0.2f, 0), (Palette.Wood, 0, 0.09f)).Turned(pitch: 90, yaw: 60);
         var arm = Arm(Palette.Skin);
         return Assemble(
-            Join(Torso(Palette.Red, Palette.Crimson), Head(Palette.Skin, Color.Hex(0x8F3F22), isBoss: false)),
+            Join(Torso(Palette.Red, Palette.Crimson), Head(Palette.Skin, Color.Hex(0xA8402A), isBoss: false)),
             arm, Join(arm, shield.At(0.12f, -0.2f, 0.04f)), Palette.Plum);
     }
 

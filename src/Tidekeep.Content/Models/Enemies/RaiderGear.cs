@@ -30,7 +30,7 @@ internal static class RaiderGear
 
     private static readonly Mesh CrestedHelmet = Join(
         Dome(Palette.Red, 0.22f),
-        Slab(Palette.Plum, 0.12f, (-0.4f, 0.04f), (0.16f, 0.1f), (0.22f, 0.34f), (-0.04f, 0.42f), (-0.32f, 0.3f))
+        Slab(Palette.Ivory, 0.12f, (-0.4f, 0.04f), (0.16f, 0.1f), (0.22f, 0.34f), (-0.04f, 0.42f), (-0.32f, 0.3f))
             .Turned(yaw: -90));
 
     private static readonly Mesh[] Hats = [Worn(HornedHelmet), Worn(Bandana), Worn(CrestedHelmet)];
