@@ -11,7 +11,7 @@ public static class Cameras
     public static VirtualCamera Play(out OrbitalFollow orbit)
     {
         var rig = new SceneObject("Play camera").SwitchedOff();
-        orbit = rig.Add(new OrbitalFollow { Target = new Vector3(0, 1, 0), Distance = 26, Elevation = 34 });
-        return rig.Add(new VirtualCamera { FieldOfView = 42, NarrowestAspect = 1.15f, Offset = rig.Add(new CameraOffset()) });
+        orbit = rig.Add(new OrbitalFollow { Target = new Vector3(0, 1.8f, 0), Distance = 28, Elevation = 31 });
+        return rig.Add(new VirtualCamera { FieldOfView = 40.5f, NarrowestAspect = 1.05f, Offset = rig.Add(new CameraOffset()) });
     }
 }

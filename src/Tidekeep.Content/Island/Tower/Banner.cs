@@ -1,0 +1,46 @@
+namespace Tidekeep.Content;
+
+/// <summary>The flag over the tower: a chain of panels, each swinging a little later than the one before.</summary>
+internal static class Banner
+{
+    private const float PoleHeight = 2.35f;
+    private const int Panels = 5;
+    private const float PanelWidth = 0.3f;
+
+    private static readonly Material Cloth = new() { Glow = 0.3f };
+
+    private static readonly Mesh Pole = new MeshBuilder()
+        .Add(Primitives.Prism(Palette.DarkWood, 5, 0.055f, PoleHeight))
+        .Add(Primitives.Sphere(Palette.Gold, 0.11f, sides: 5, bands: 3), Space.Up * (PoleHeight + 0.05f))
+        .Build();
+
+    private static readonly Mesh[] Flag = [.. Enumerable.Range(0, Panels).Select(Panel)];
+
+    /// <summary>The defenders' golden lozenge, upright and facing +z.</summary>
+    public static Mesh Emblem { get; } = new MeshBuilder()
+        .Add(Primitives.Cone(Palette.Gold, 4, 0.19f, 0.05f), turn: Space.Turn(pitch: 90) * Space.Turn(yaw: 45))
+        .Build();
+
+    public static SceneObject Build()
+    {
+        var pole = new Shape(Pole) { Name = "Banner" };
+        var (holder, hinge) = (pole, Space.Up * (PoleHeight - 0.48f));
+        foreach (var (i, panel) in Flag.Index())
+        {
+            var swing = new Sway(period: 1.3f, lag: i * 0.2f, yaw: 12 + 7 * i);
+            (holder, hinge) = (holder.AddChild(new Shape(panel, Cloth).At(hinge).With(swing)), Vector3.UnitX * PanelWidth);
+        }
+
+        return pole;
+    }
+
+    private static Mesh Panel(int index)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var (color, low, high) in new[] { (Palette.Blue, -1, -0.3f), (Palette.Gold, -0.3f, 0.3f), (Palette.Blue, 0.3f, 1) })
+            mesh.Sheet(color, Corner(0, low), Corner(0, high), Corner(1, high), Corner(1, low));
+        return mesh.Build();
+
+        Vector3 Corner(int edge, float up) => new(edge * PanelWidth, up * float.Lerp(0.42f, 0.05f, Ease.InQuad((float)(index + edge) / Panels)), 0);
+    }
+}
