@@ -28,10 +28,14 @@ public static class Primitives
         Loft(color, [.. profile.Select(point => Circle(sides, point.Radius, point.Y))]);
 
     /// <summary>Skins a stack of convex outlines and closes its ends. Seen from the last, each runs counterclockwise.</summary>
-    public static Mesh Loft(Color color, params Vector3[][] outlines)
+    public static Mesh Loft(Color color, params Vector3[][] outlines) => Loft([.. outlines.Select(outline => (color, outline))]);
+
+    /// <summary>A loft whose every band takes the colour of the outline that ends it.</summary>
+    public static Mesh Loft(params (Color Color, Vector3[] Outline)[] rings)
     {
-        var mesh = new MeshBuilder().Face(color, outlines[0]).Face(color, [.. Enumerable.Reverse(outlines[^1])]);
-        foreach (var (low, high) in outlines.Zip(outlines.Skip(1)))
+        var (first, last) = (rings[0], rings[^1]);
+        var mesh = new MeshBuilder().Face(first.Color, first.Outline).Face(last.Color, [.. Enumerable.Reverse(last.Outline)]);
+        foreach (var ((_, low), (color, high)) in rings.Zip(rings.Skip(1)))
         {
             for (var i = 0; i < low.Length; i++)
             {
