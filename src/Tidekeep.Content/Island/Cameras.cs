@@ -5,13 +5,13 @@ public static class Cameras
 {
     /// <summary>Low and near, with plenty of sky for the title.</summary>
     public static VirtualCamera Menu() => new SceneObject("Menu camera")
-        .With(new OrbitalFollow { Target = new Vector3(0, 3.2f, 0), Distance = 23, Elevation = 15, HorizontalAxis = -18 })
-        .Add(new VirtualCamera { FieldOfView = 44, NarrowestAspect = 1 });
+        .With(new OrbitalFollow { Target = new Vector3(0, 3.6f, 0), Distance = 22, Elevation = 11, HorizontalAxis = -18 })
+        .Add(new VirtualCamera { FieldOfView = 44, NarrowestAspect = 0.9f });
 
     public static VirtualCamera Play(out OrbitalFollow orbit)
     {
         var rig = new SceneObject("Play camera").SwitchedOff();
-        orbit = rig.Add(new OrbitalFollow { Target = new Vector3(0, 1.8f, 0), Distance = 28, Elevation = 31 });
+        orbit = rig.Add(new OrbitalFollow { Target = new Vector3(0, 2, 0), Distance = 28, Elevation = 31 });
         return rig.Add(new VirtualCamera { FieldOfView = 40.5f, NarrowestAspect = 1.05f, Offset = rig.Add(new CameraOffset()) });
     }
 }

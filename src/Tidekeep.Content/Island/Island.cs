@@ -19,8 +19,9 @@ public static class Island
             Colors =
             {
                 ["_Shore"] = Color.Hex(0xA8F0DA),
-                ["_Shallows"] = Color.Hex(0x3ED6D2),
-                ["_Deep"] = Color.Hex(0x1B78D0),
+                ["_Shallows"] = Color.Hex(0x41D8D6),
+                ["_Reef"] = Color.Hex(0x1FB0DC),
+                ["_Deep"] = Color.Hex(0x1C7CD6),
                 ["_Haze"] = Color.Hex(0x62B6EE),
             },
         };
@@ -42,10 +43,10 @@ public static class Island
         };
         return new Sky(material)
         {
-            SunDirection = new Vector3(-0.6f, 0.8f, -0.4f),
-            Sunlight = new Color(0.47f, 0.33f, 0.03f),
-            Skylight = new Color(0.56f, 0.69f, 0.93f),
-            GroundLight = new Color(0.68f, 0.64f, 0.76f),
+            SunDirection = new Vector3(-0.58f, 0.8f, -0.52f),
+            Sunlight = new Color(0.45f, 0.31f, 0.04f),
+            Skylight = new Color(0.58f, 0.71f, 0.94f),
+            GroundLight = new Color(0.74f, 0.7f, 0.78f),
             ShadowRadius = 15,
         }.With(Clouds.Build());
     }

@@ -15,14 +15,14 @@ public static class Terrain
     private const float IsletSlope = 0.36f;
 
     /// <summary>Far enough out to be clear of the boats.</summary>
-    internal static IReadOnlyList<Islet> Islets { get; } =
+    internal static readonly Islet[] Islets =
     [
         new(Bearing: 43, Distance: 28, Radius: 2.9f), new(66, 26.5f, 0.7f), new(113, 27, 0.9f), new(141, 27.5f, 2.2f),
         new(153, 25, 0.6f), new(188, 25, 1), new(226, 28, 2.6f), new(262, 25.5f, 0.8f), new(312, 28, 2.3f),
         new(346, 25, 0.7f), new(24, 25, 0.8f),
     ];
 
-    public static HeightField Heights { get; } = new(span: 68, resolution: 192, HeightAt);
+    public static HeightField Heights { get; } = new(span: 68, resolution: 170, HeightAt);
 
     /// <summary>How far from the middle the grass ends, at a bearing in degrees.</summary>
     internal static float GrassLine(float bearing) => ShoreLine(bearing) - 2.15f + Wave(bearing, 4, 70, 0.4f) + Wave(bearing, 9, 10, 0.2f);
@@ -33,7 +33,7 @@ public static class Terrain
     /// <summary>The point of the ground straight above or below another.</summary>
     internal static Vector3 OnGround(Vector3 point) => point with { Y = Heights.At(point.X, point.Z) };
 
-    private static float ShelfLine(float bearing) => 13.2f + Wave(bearing, 3, 170, 0.45f) + Wave(bearing, 7, 0, 0.25f);
+    private static float ShelfLine(float bearing) => 13.1f + Wave(bearing, 3, 170, 0.35f) + Wave(bearing, 7, 0, 0.25f);
 
     private static float Wave(float bearing, int crests, float phase, float height) =>
         height * MathF.Sin(float.DegreesToRadians(bearing * crests + phase));
@@ -42,9 +42,9 @@ public static class Terrain
     {
         var point = new Vector3(x, 0, z);
         var height = Math.Max(MainIsland(float.RadiansToDegrees(MathF.Atan2(z, x)), point.Length()), SeaBed);
-        for (var i = 0; i < Islets.Count; i++)
+        foreach (var islet in Islets)
         {
-            var offshore = point.DistanceTo(Islets[i].Centre) - Islets[i].Radius;
+            var offshore = point.DistanceTo(islet.Centre) - islet.Radius;
             height = Math.Max(height, Site.WaterLevel - offshore * IsletSlope * Math.Max(offshore, 1));
         }
 

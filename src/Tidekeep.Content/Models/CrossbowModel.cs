@@ -8,10 +8,10 @@ public static class CrossbowModel
     private const float Muzzle = 1.15f;
 
     private static readonly Material Shining = new() { Glow = 0.85f, CastsShadow = false };
-    private static readonly Mesh Ballista = Join(Stock(), Limb().Paired(), Bolt().At(0, 0.3f, 0.55f));
+    private static readonly Mesh Ballista = Join(Stock(), Limb().Paired(), Solids.Tube(Palette.Steel, 4, (0, 0.28f, -0.5f, 0.05f), (0, 0.28f, 0.85f, 0.05f), (0, 0.28f, 0.9f, 0.14f), (0, 0.28f, 1.25f, 0)));
     private static readonly Mesh Dashes = new MeshBuilder().Band(_ => Color.White, DashEdge(0.5f), DashEdge(0.496f)).Build().Ringed(60);
 
-    private static readonly ParticleStyle Shot = new(Join(Bolt().Scaled(1.3f, 1.3f, 1), Streak())) { Material = Shining };
+    private static readonly ParticleStyle Shot = new(Join(Bolt(), Streak())) { Material = Shining };
 
     private static readonly ParticleStyle MuzzlePuff = Puffs.Cloud(Palette.Ivory) with
     {
@@ -30,7 +30,7 @@ public static class CrossbowModel
         var bolts = barrel.Add(new ParticleSystem(Shot) { Companion = puff });
         var mount = new SceneObject("Mount") { LocalRotation = barrel.LocalRotation }
             .With(new Swivel(barrel))
-            .With(recoiling = new Shape(Ballista), puff.Object);
+            .With(recoiling = new Shape(Ballista, new Material { Glow = 0.2f }), puff.Object);
         return new Gun(new SceneObject("Crossbow").With(barrel, mount), barrel, bolts);
     }
 
@@ -40,12 +40,12 @@ public static class CrossbowModel
     private static Mesh Stock() => Join(
         Primitives.Box(Palette.DeepBlue, 0.5f, 0.36f, 0.5f).At(0, -0.12f, 0),
         Primitives.Box(Palette.Blue, 0.38f, 0.28f, 1.9f, taper: 0.9f).At(0, 0.1f, 0),
-        Primitives.Box(Palette.Gold, 0.56f, 0.38f, 0.3f, taper: 0.85f).At(0, 0.08f, 0.68f),
+        Primitives.Box(Palette.DeepBlue, 0.56f, 0.38f, 0.3f, taper: 0.85f).At(0, 0.08f, 0.68f),
         Primitives.Box(Palette.Gold, 0.44f, 0.34f, 0.14f).At(0, 0.1f, -0.92f),
         Primitives.Prism(Palette.Gold, 8, 0.23f, 0.09f).Turned(roll: -90).At(0.19f, 0.08f, -0.55f).Paired());
 
     private static Mesh Limb() => Join(
-        Solids.Tube(Palette.Blue, Palette.Gold, 4,
+        Solids.Tube(Palette.Gold, Palette.Ivory, 4,
             (0.2f, 0.12f, 0.7f, 0.19f), (0.66f, 0.16f, 0.6f, 0.17f), (1.02f, 0.22f, 0.3f, 0.13f), (1.3f, 0.28f, 0.12f, 0.06f)),
         Solids.Tube(Palette.Ivory, 3, (1.2f, 0.27f, 0.16f, 0.035f), (0, 0.29f, -0.5f, 0.035f)));
 

@@ -13,7 +13,7 @@ void main()
     vec3 facing = normalize(mat3(toWorld) * normal);
     vec4 paint = color * tint;
     vec3 ambient = mix(groundLight.rgb, skylight.rgb, facing.y * 0.5 + 0.5);
-    float sun = min(max(dot(facing, sunDirection), 0.0) * 1.25, 1.0);
+    float sun = min(max(dot(facing, sunDirection), 0.0) * 1.5, 1.0);
 
     // Even paint without any blue in it gives back a little of the sky, which keeps shadows cool on grass and wood.
     vec3 sheen = SkySheen * (1.0 - paint.rgb) * (1.0 - glow);

@@ -5,6 +5,7 @@ uniform sampler2D bed;
 uniform sampler2D _RippleTex;
 uniform vec3 _Shore;
 uniform vec3 _Shallows;
+uniform vec3 _Reef;
 uniform vec3 _Deep;
 uniform vec3 _Haze;
 
@@ -62,25 +63,30 @@ void main()
     vec2 net = wave(place * vec2(0.41, 0.47) + swirl * 0.24 + place.yx * vec2(0.13, -0.17));
     float wobble = net.x + net.y;
 
-    float open = smoothstep(0.2, 3.6, depth + swirl.x * swirl.y * 0.06);
-    vec3 water = mix(mix(_Shore, _Shallows, smoothstep(0.02, 0.3, depth)), _Deep, open * (2.0 - open));
+    // The bed falls away in terraces with wavering edges.
+    float fathoms = depth * (1.0 + 0.1 * (swirl.x + swirl.y) + 0.03 * wobble);
+    float open = min(fathoms * 0.3, 1.0) * 0.55 + 0.2 * above(fathoms - 0.48) + 0.15 * above(fathoms - 1.3) + 0.1 * above(fathoms - 2.5);
+    vec3 water = mix(_Shore, _Shallows, smoothstep(0.02, 0.3, depth));
+    water = mix(mix(water, _Reef, min(open * 2.0, 1.0)), _Deep, max(open * 2.0 - 1.0, 0.0));
     water += facet * mix(0.006, 0.026, open) * vec3(0.7, 1.1, 1.0);
 
     // Sunlight draws a net on the sand below the shallows.
-    float foam = 0.13 * above(0.17 - abs(wobble)) * clamp(1.4 - depth * 1.5, 0.0, 1.0);
+    float foam = above(0.15 + 0.08 * swirl.x - abs(wobble)) * max(0.16 - 0.26 * open, 0.0);
 
     // A line of surf runs up to the beach and joins the foam that breathes there.
-    float wash = depth + wobble * 0.011;
+    float wash = depth + wobble * 0.009 + swirl.y * 0.008;
     float roll = fract(turns * 1.5);
-    float hem = 0.05 + 0.02 * wave(vec2(roll)).x - wash;
-    float surf = 0.02 * roll + 0.008 * swirl.x - 0.003 - abs(wash - mix(0.25, 0.04, roll));
+    float hem = 0.065 + 0.02 * wave(vec2(roll)).x - wash;
+    float surf = 0.022 * roll + 0.006 * swirl.x - 0.002 - abs(wash - mix(0.25, 0.04, roll));
     foam = max(foam, above(max(hem, surf)) * 0.92);
 
-    float crest = 0.2 * (crestSize - crestAt.x * crestAt.x) - abs(crestAt.y + 0.4 * abs(crestAt.x) - 0.15);
-    foam = max(foam, above(crest) * open * 0.75);
+    float crest = 0.16 * (crestSize - crestAt.x * crestAt.x) - abs(crestAt.y + 0.1 * wave(crestAt * 0.8).x);
+    foam = max(foam, above(crest) * open * open * 0.75);
 
     water += clamp(ripple, -0.4, 0.4) * 0.16;
-    foam = max(foam, above(ripple - 0.13 - wobble * 0.02) * min(0.25 + ripple * 1.2, 0.85));
+    // A ripple is drawn by its outline, with thinner foam inside.
+    float swell = ripple - wobble * 0.012;
+    foam = max(foam, above(swell - 0.12) * 0.75 - above(swell - 0.3) * 0.42);
 
     water = mix(water, vec3(1.0), foam) * mix(vec3(0.7, 0.82, 0.94), vec3(1.0), texture(shadowMap, shadowAt));
     result = vec4(mix(water, _Haze, haze * haze), 1.0);

@@ -4,12 +4,12 @@ namespace Tidekeep.Content;
 internal sealed class Clouds : Component
 {
     private const float Distance = 130;
-    private const int PerTier = 11;
+    private const int PerTier = 10;
 
     /// <summary>The sea rolls away so steeply that a view from above finds its horizon far below sea level.</summary>
-    private static readonly float[] TierHeights = [-32, -15, 5, 28];
+    private static readonly float[] TierHeights = [-32, -14, 12];
 
-    private static readonly Material Vapour = new() { Glow = 0.72f, CastsShadow = false };
+    private static readonly Material Vapour = new() { Glow = 0.94f, CastsShadow = false };
     private static readonly Mesh Cloud = BuildCloud();
 
     public static SceneObject Build()
@@ -20,9 +20,9 @@ internal sealed class Clouds : Component
         {
             for (var i = 0; i < PerTier; i++)
             {
-                var at = Space.OnCircle(360 * (i + tier / 2f + random.Range(0, 0.5f)) / PerTier, Distance, height + random.Range(-4, 4));
+                var at = Space.OnCircle(360 * (i + tier / 2f + random.Range(0, 0.5f)) / PerTier, Distance, height + random.Range(-5, 9));
                 var facing = Space.Look(at.Flat()) * Space.Turn(yaw: 180 * random.Next(2));
-                var size = new Vector3(random.Range(1, 1.35f), 1, 1) * random.Range(3, 5.5f);
+                var size = new Vector3(random.Range(1, 1.35f), 1, 1) * random.Range(3, 6.5f);
                 ring.AddChild(new Shape(Cloud, Vapour) { LocalRotation = facing, LocalScale = size }.At(at));
             }
         }
@@ -35,7 +35,9 @@ internal sealed class Clouds : Component
 
     private static Mesh BuildCloud()
     {
-        var billow = Primitives.Lathe(Color.White, 6, (0.85f, 0), (1, 0.35f), (0.66f, 0.9f), (0, 1.12f));
+        // The shading is painted on, so that a cloud with the sun behind it is white too.
+        var belly = Color.Hex(0xDCEEFF);
+        var billow = Solids.Banded(6, (belly, 0.85f, 0), (belly, 1.05f, 0.28f), (Color.White, 0.85f, 0.75f), (Color.White, 0.4f, 1.05f));
         return new MeshBuilder()
             .Add(billow, scale: new(1, 1.15f, 0.8f))
             .Add(billow, new(-1.2f, 0, 0.1f), Space.Turn(yaw: 20), new(0.8f, 0.65f, 0.7f))

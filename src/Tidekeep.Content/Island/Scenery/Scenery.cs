@@ -10,7 +10,7 @@ internal static class Scenery
     private static readonly Mesh Boulders = BuildBoulders();
     private static readonly Mesh Islets = BuildIslets();
 
-    private static readonly (float Bearing, float Size)[] Palms = [(8, 1), (19, 0.74f), (62, 0.92f), (139, 1.05f), (150, 0.78f), (196, 0.9f)];
+    private static readonly (float Bearing, float Size)[] Palms = [(8, 1), (19, 0.74f), (68, 0.92f), (139, 1.05f), (150, 0.78f), (196, 0.9f)];
 
     public static SceneObject Build() => new SceneObject("Scenery")
         .With(new Shape(Floor, Shadowless), new Shape(Boulders), new Shape(Islets, Shadowless))
@@ -41,16 +41,23 @@ internal static class Scenery
 
     private static void AddPath(MeshBuilder mesh, Random random)
     {
-        const float Stride = 0.56f;
-        var earth = Color.Lerp(Palette.WetSand, Palette.Sand, 0.35f);
-        mesh.Add(Props.Patch(earth, 11, Site.TowerRadius + 0.62f), Space.Up * 0.01f);
-        for (var radius = Site.TowerRadius + 0.6f; radius < Terrain.GrassLine(TowerModel.DoorBearing) - 0.2f; radius += Stride)
+        const int Steps = 9;
+        var earth = Color.Lerp(Palette.WetSand, Palette.Sand, 0.5f);
+        var way = Enumerable.Range(0, Steps + 1).Select(step => OnPath((float)step / Steps)).ToArray();
+        mesh.Add(Props.Patch(earth, 11, Site.TowerRadius + 0.62f), Space.Up * 0.01f).Band(_ => earth, Verge(-1), Verge(1));
+        foreach (var at in way[1..^1])
         {
-            var at = Space.OnCircle(TowerModel.DoorBearing + 6 * MathF.Sin((radius - 2) * 1.2f), radius, 0.01f);
-            mesh.Put(_ => Props.Patch(earth, 7, 0.58f), random, at, random.Range(0.9f, 1.1f));
-            mesh.Put(_ => Props.Patch(Palette.Stone.Mottled(random, 0.05f), 5, 0.27f), random, at + random.InsideDisc(0.17f) + Space.Up * 0.02f);
+            var flagstone = Props.Patch(Palette.Ivory.Darker(random.Range(0.04f, 0.14f)), 5, 0.23f);
+            mesh.Put(_ => flagstone, random, at + random.InsideDisc(0.2f) + Space.Up * 0.02f);
         }
+
+        Vector3[] Verge(int side) => Array.ConvertAll(way, at => at + Vector3.UnitX * (side * random.Range(0.45f, 0.6f)));
     }
+
+    private static Vector3 OnPath(float share) => Space.OnCircle(
+        TowerModel.DoorBearing + 7 * MathF.Sin(share * MathF.Tau),
+        float.Lerp(Site.TowerRadius, Terrain.GrassLine(TowerModel.DoorBearing), share),
+        height: 0.01f);
 
     private static Mesh BuildBoulders()
     {
@@ -58,9 +65,9 @@ internal static class Scenery
         var mesh = new MeshBuilder();
         foreach (var bearing in new[] { 38, 104, 172, 232, 322 })
             mesh.AddRocks(random, OnBeach(bearing, random.Range(0.55f, 1)), random.Range(0.42f, 0.6f));
-        foreach (var bearing in new[] { 13, 56, 88, 144, 203, 243, 305 })
-            mesh.Put(Props.Bush, random, OnGrassEdge(bearing, inland: 0.9f), random.Range(0.8f, 1.1f));
-        foreach (var bearing in new[] { 78, 212, 294 })
+        foreach (var bearing in new[] { 13, 56, 88, 144, 203, 238, 314 })
+            mesh.Put(Props.Bush, random, OnGrassEdge(bearing, inland: 0.6f), random.Range(0.75f, 0.95f));
+        foreach (var bearing in new[] { 78, 212, 300 })
             mesh.Put(Props.Driftwood, random, OnBeach(bearing, 0.45f));
         return mesh.Build();
     }

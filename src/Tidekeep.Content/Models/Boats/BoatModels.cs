@@ -9,12 +9,14 @@ public static class BoatModels
 
     private const float Deck = 0.2f;
 
+    // Sun shines through sailcloth, so its shaded side stays bright.
+    private static readonly Material Sunlit = new() { Glow = 0.35f };
     private static readonly Mesh[] Boats = [Longship(), Corsair(), Galley()];
     private static readonly Mesh Crew = Join(Raider().At(0.16f, Deck, 0.62f), Raider().At(-0.2f, Deck, -0.45f), Raider().At(0.15f, Deck, -0.9f));
 
     /// <summary>Goes directly below a boat's own object, and acts out what the boat does.</summary>
     public static SceneObject Build(int variant) => new SceneObject("Boat model")
-        .With(new Shape(Boats[variant]).As(out var hull).With(new Sway(period: 2.1f + 0.2f * variant, lag: 0, pitch: 3, roll: 4.5f))
+        .With(new Shape(Boats[variant], Sunlit).As(out var hull).With(new Sway(period: 2.1f + 0.2f * variant, lag: 0, pitch: 3, roll: 4.5f))
             .With(new Shape(Crew, new Material { CastsShadow = false }).As(out var crew)))
         .With(new Disturbance(0.75f).At(0, 0, 0.5f).As(out var wake), Puffs.Emitter(Puffs.SeaMist).Object)
         .With(new Voyage { Hull = hull, Crew = crew, Wake = wake });
@@ -27,12 +29,12 @@ public static class BoatModels
     private static Mesh Corsair() => Join(
         Hull(Palette.DarkWood, Palette.Purple),
         Solids.Tube(Palette.Ivory, 3, (0, 0.45f, 1.25f, 0.13f), (0, 0.8f, 1.85f, 0)),
-        SquareSail(Palette.Plum, Palette.Purple, Palette.Purple, Palette.Purple, Palette.Plum));
+        SquareSail(Palette.Purple, Palette.Plum, Palette.Purple, Palette.Plum, Palette.Purple));
 
     private static Mesh Galley() => Join(
         Hull(Palette.Plum.Lighter(0.08f), Palette.Coral),
         Solids.Tube(Palette.Ivory, 3, (0.15f, 0.45f, 1.05f, 0.11f), (0.42f, 0.65f, 1.35f, 0.09f), (0.33f, 1.05f, 1.5f, 0)).Paired(),
-        SquareSail(Palette.Crimson, Palette.Crimson, Palette.Coral, Palette.Crimson, Palette.Crimson));
+        SquareSail(Palette.Crimson, Palette.Red, Palette.Coral, Palette.Red, Palette.Crimson));
 
     private static Mesh Hull(Color planks, Color trim)
     {
@@ -74,5 +76,5 @@ public static class BoatModels
     }
 
     private static Mesh Raider() =>
-        Solids.Banded(4, (Palette.Red, 0.25f, 0), (Palette.Red, 0.19f, 0.36f), (Palette.Skin, 0.21f, 0.56f), (Palette.Iron, 0, 0.78f));
+        Solids.Banded(4, (Palette.Red, 0.25f, 0), (Palette.Red, 0.19f, 0.36f), (Palette.Skin, 0.21f, 0.56f), (Palette.Iron, 0, 0.78f)).Scaled(1.15f);
 }

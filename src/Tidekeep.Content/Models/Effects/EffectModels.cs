@@ -26,9 +26,9 @@ public static class EffectModels
     private static readonly ParticleStyle[] Explosion =
     [
         Shockwave(Flash, BlastRadius),
-        Puffs.Cloud(Flash, glow: 1) with { Count = 4, Size = 1.3f, Speed = 5, Lifetime = 0.36f, StartRadius = 0.4f },
-        Puffs.Cloud(Flame, glow: 0.85f) with { Count = 9, Size = 0.95f, Speed = 9, Lifetime = 0.6f, Gravity = -5 },
-        Puffs.Cloud(Smoke) with { Count = 6, Size = 0.7f, Speed = 5, Lifetime = 1.25f, Spread = (0, 55), Gravity = -7 },
+        Puffs.Cloud(Flash, glow: 1) with { Count = 4, Size = 1.7f, Speed = 6, Lifetime = 0.4f, StartRadius = 0.4f },
+        Puffs.Cloud(Flame, glow: 0.85f) with { Count = 9, Size = 1.15f, Speed = 11, Lifetime = 0.65f, Gravity = -7 },
+        Puffs.Cloud(Smoke, glow: 0.6f) with { Count = 6, Size = 0.8f, Speed = 7, Lifetime = 1.3f, Spread = (10, 65), Gravity = -8 },
         Puffs.Sparks(Flash) with { Count = 12, Size = 0.24f, Speed = 18, Lifetime = 0.55f },
     ];
 
@@ -87,7 +87,7 @@ public static class EffectModels
 
     private static ParticleStyle[] Upheaval(Color cloud, Color bits) =>
     [
-        Puffs.Cloud(cloud) with { Count = 14, Size = 0.5f, Speed = 10, Lifetime = 0.8f, Spread = (80, 88), StartRadius = 0.7f },
+        Puffs.Cloud(cloud) with { Count = 12, Size = 0.48f, Speed = 11, Lifetime = 0.8f, Spread = (80, 88), StartRadius = 0.7f },
         Puffs.Debris(bits) with { Count = 10, Size = 0.2f, Speed = 11 },
     ];
 }

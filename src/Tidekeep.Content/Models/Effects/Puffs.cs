@@ -3,7 +3,7 @@ namespace Tidekeep.Content;
 /// <summary>The stuff that effects are mixed from. It shrinks away where it can, since see-through pixels cost more.</summary>
 internal static class Puffs
 {
-    private static readonly Mesh Ball = Primitives.Sphere(Color.White, 1, sides: 6, bands: 3);
+    private static readonly Mesh Ball = Primitives.Sphere(Color.White, 1, sides: 7, bands: 4);
     private static readonly Mesh Shard = Primitives.Sphere(Color.White, 1, sides: 3, bands: 2).Turned(pitch: 90);
     private static readonly Mesh Needle = Shard.Scaled(0.45f, 0.45f, 1.4f);
 
@@ -22,7 +22,7 @@ internal static class Puffs
     };
 
     /// <summary>Balls that billow out and dwindle.</summary>
-    public static ParticleStyle Cloud(Color color, float glow = 0.55f) => new(Ball)
+    public static ParticleStyle Cloud(Color color, float glow = 0.8f) => new(Ball)
     {
         Material = Painted(color, glow),
         Variation = 0.4f,
