@@ -75,7 +75,7 @@ public partial class SceneObject(string name = "")
     public void Destroy() => Scene.DestroyAtEndOfFrame(this);
 
     /// <summary>Destroys this object after some game time, whatever becomes of the caller.</summary>
-    public void Destroy(float afterSeconds) => this.Animate(afterSeconds, static _ => { }).OnComplete(Destroy);
+    public void Destroy(float afterSeconds) => this.Delay(afterSeconds).OnComplete(Destroy);
 
     public override string ToString() => Name;
 

@@ -15,6 +15,9 @@ public static class Tweening
             return target.Animate(duration, t => apply(from ??= get(), t));
         }
 
+        /// <summary>A tween that only lets time pass.</summary>
+        public Tween Delay(float duration) => target.Animate(duration, static _ => { });
+
         public Tween MoveTo(Vector3 goal, float duration) =>
             target.Animate(duration, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, goal, t));
 

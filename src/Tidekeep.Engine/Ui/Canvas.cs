@@ -18,13 +18,17 @@ public sealed class Canvas : UiElement
     /// <summary>Scales with the window's width (0), its height (1) or a mix. Without it, the reference size just fits.</summary>
     public float? MatchWidthOrHeight { get; set; }
 
+    /// <summary>An area that stays in view whatever the match, even if the window is reshaped later.</summary>
+    public Vector2 MinimumSize { get; init; }
+
     public float Scale
     {
         get
         {
             var ratio = Scene.Graphics.ScreenSize / ReferenceSize;
+            var limit = Scene.Graphics.ScreenSize / MinimumSize;
             return MatchWidthOrHeight is { } match
-                ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+                ? Math.Min(MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match), Math.Min(limit.X, limit.Y))
                 : Math.Min(ratio.X, ratio.Y);
         }
     }

@@ -25,7 +25,7 @@ public sealed class UiParticles(Sprite sprite) : UiElement
                 .Eased(Ease.Linear).InRealTime().OnComplete(particle.Destroy);
         }
 
-        this.Animate(FlightTime, static _ => { }).InRealTime().OnComplete(Destroy);
+        this.Delay(FlightTime).InRealTime().OnComplete(Destroy);
     }
 
     private void Fly(Image particle, Vector2 scattered, float t)
