@@ -5,8 +5,8 @@ public static class Cameras
 {
     /// <summary>Low and near, with plenty of sky for the title.</summary>
     public static VirtualCamera Menu() => new SceneObject("Menu camera")
-        .With(new OrbitalFollow { Target = new Vector3(0, 3.6f, 0), Distance = 22, Elevation = 11, HorizontalAxis = -18 })
-        .Add(new VirtualCamera { FieldOfView = 44, NarrowestAspect = 0.9f });
+        .With(new OrbitalFollow { Target = new Vector3(0, 3.3f, 0), Distance = 24, Elevation = 11, HorizontalAxis = 14 })
+        .Add(new VirtualCamera { FieldOfView = 42, NarrowestAspect = 0.9f });
 
     public static VirtualCamera Play(out OrbitalFollow orbit)
     {

@@ -25,7 +25,8 @@ public static class Terrain
     public static HeightField Heights { get; } = new(span: 68, resolution: 170, HeightAt);
 
     /// <summary>How far from the middle the grass ends, at a bearing in degrees.</summary>
-    internal static float GrassLine(float bearing) => ShoreLine(bearing) - 2.15f + Wave(bearing, 4, 70, 0.4f) + Wave(bearing, 9, 10, 0.2f);
+    internal static float GrassLine(float bearing) =>
+        ShoreLine(bearing) - 2.15f + Wave(bearing, 4, 70, 0.4f) + Wave(bearing, 9, 10, 0.2f);
 
     internal static float ShoreLine(float bearing) =>
         9.05f + Wave(bearing, 3, 200, 0.27f) + Wave(bearing, 5, 40, 0.19f) + Wave(bearing, 8, 110, 0.08f);

@@ -8,8 +8,9 @@ public static class CrossbowModel
     private const float Muzzle = 1.15f;
 
     private static readonly Material Shining = new() { Glow = 0.85f, CastsShadow = false };
-    private static readonly Mesh Ballista = Join(Stock(), Limb().Paired(), Solids.Tube(Palette.Steel, 4, (0, 0.28f, -0.5f, 0.05f), (0, 0.28f, 0.85f, 0.05f), (0, 0.28f, 0.9f, 0.14f), (0, 0.28f, 1.25f, 0)));
-    private static readonly Mesh Dashes = new MeshBuilder().Band(_ => Color.White, DashEdge(0.5f), DashEdge(0.496f)).Build().Ringed(60);
+    private static readonly Material Polished = new() { Glow = 0.2f };
+    private static readonly Mesh Ballista = Join(Stock(), Limb().Paired(), LoadedBolt().At(0, 0.28f, 0));
+    private static readonly Mesh Dashes = Carpentry.Stripe((0, 3.2f), 0.496f, 0.5f, steps: 1).Ringed(60);
 
     private static readonly ParticleStyle Shot = new(Join(Bolt(), Streak())) { Material = Shining };
 
@@ -30,7 +31,7 @@ public static class CrossbowModel
         var bolts = barrel.Add(new ParticleSystem(Shot) { Companion = puff });
         var mount = new SceneObject("Mount") { LocalRotation = barrel.LocalRotation }
             .With(new Swivel(barrel))
-            .With(recoiling = new Shape(Ballista, new Material { Glow = 0.2f }), puff.Object);
+            .With(recoiling = new Shape(Ballista, Polished), puff.Object);
         return new Gun(new SceneObject("Crossbow").With(barrel, mount), barrel, bolts);
     }
 
@@ -49,13 +50,14 @@ public static class CrossbowModel
             (0.2f, 0.12f, 0.7f, 0.19f), (0.66f, 0.16f, 0.6f, 0.17f), (1.02f, 0.22f, 0.3f, 0.13f), (1.3f, 0.28f, 0.12f, 0.06f)),
         Solids.Tube(Palette.Ivory, 3, (1.2f, 0.27f, 0.16f, 0.035f), (0, 0.29f, -0.5f, 0.035f)));
 
+    private static Mesh LoadedBolt() =>
+        Solids.Tube(Palette.Steel, 4, (0, 0, -0.5f, 0.05f), (0, 0, 0.85f, 0.05f), (0, 0, 0.9f, 0.14f), (0, 0, 1.25f, 0));
+
     private static Mesh Bolt() => Join(
         Solids.Tube(Palette.Ivory, 4, (0, 0, -1, 0.06f), (0, 0, 0.3f, 0.06f)),
         Solids.Tube(Palette.Gold, 4, (0, 0, 0.22f, 0), (0, 0, 0.32f, 0.17f), (0, 0, 0.75f, 0)));
 
     private static Mesh Streak() => Solids.Tube(Palette.Gold, 4, (0, 0, -1.9f, 0), (0, 0, -0.8f, 0.13f), (0, 0, -0.5f, 0));
-
-    private static Vector3[] DashEdge(float radius) => Carpentry.Arc((0, 3.2f), radius, 0, steps: 1);
 
     /// <summary>Swings the model after the barrel, which snaps to each target, but never dips its nose into the roof.</summary>
     private sealed class Swivel(SceneObject barrel) : Component
@@ -63,7 +65,10 @@ public static class CrossbowModel
         private const float Quickness = 30;
         private const float SteepestDip = -0.42f;
 
-        protected override void OnFrame() =>
-            Object.TurnToward(barrel.Forward.Flat().Normalized() + Space.Up * Math.Max(barrel.Forward.Y, SteepestDip), Quickness * Time.Delta);
+        protected override void OnFrame()
+        {
+            var aim = barrel.Forward.Flat().Normalized() with { Y = Math.Max(barrel.Forward.Y, SteepestDip) };
+            Object.TurnToward(aim, Quickness * Time.Delta);
+        }
     }
 }

@@ -14,6 +14,7 @@ passed vec3 shadowAt;
 passed float haze;
 passed vec2 crestAt;
 flat passed float crestSize;
+flat passed float glintSize;
 flat passed float level;
 flat passed float facet;
 
@@ -30,9 +31,10 @@ void main()
     float chance = color.r;
     facet = 0.6 * sin(dot(centre, vec2(0.32, 0.21)) + time * 0.8) + 0.6 * sin(chance * 40.0 + time * 0.9);
 
-    // Now and then a small crest rises in the middle of a facet, drifts a little and sinks again.
+    // Now and then a small crest rises in the middle of a facet, drifts a little and sinks again. Other facets glint.
     float beat = chance * 300.0 + time * 0.6;
     crestSize = color.g < 0.4 ? sin(beat) * 2.0 - 1.0 : -1.0;
+    glintSize = color.g > 0.6 ? sin(beat * 3.0) * 6.0 - 5.0 : -1.0;
     crestAt = fromView(place - centre) / (0.12 + 0.019 * length(centre)) + vec2(0.0, 0.3 * cos(beat));
 
     world.y -= sag(place);
@@ -65,7 +67,8 @@ void main()
 
     // The bed falls away in terraces with wavering edges.
     float fathoms = depth * (1.0 + 0.1 * (swirl.x + swirl.y) + 0.03 * wobble);
-    float open = min(fathoms * 0.3, 1.0) * 0.55 + 0.2 * above(fathoms - 0.48) + 0.15 * above(fathoms - 1.3) + 0.1 * above(fathoms - 2.5);
+    float open = min(fathoms * 0.3, 1.0) * 0.55
+               + 0.2 * above(fathoms - 0.48) + 0.15 * above(fathoms - 1.3) + 0.1 * above(fathoms - 2.5);
     vec3 water = mix(_Shore, _Shallows, smoothstep(0.02, 0.3, depth));
     water = mix(mix(water, _Reef, min(open * 2.0, 1.0)), _Deep, max(open * 2.0 - 1.0, 0.0));
     water += facet * mix(0.006, 0.026, open) * vec3(0.7, 1.1, 1.0);
@@ -81,7 +84,8 @@ void main()
     foam = max(foam, above(max(hem, surf)) * 0.92);
 
     float crest = 0.16 * (crestSize - crestAt.x * crestAt.x) - abs(crestAt.y + 0.1 * wave(crestAt * 0.8).x);
-    foam = max(foam, above(crest) * open * open * 0.75);
+    float glint = 0.3 * glintSize - dot(abs(crestAt), vec2(0.55, 0.3)) - 5.0 * abs(crestAt.x * crestAt.y);
+    foam = max(foam, above(max(crest, glint)) * open * open * 0.8);
 
     water += clamp(ripple, -0.4, 0.4) * 0.16;
     // A ripple is drawn by its outline, with thinner foam inside.

@@ -20,7 +20,8 @@ internal sealed class Clouds : Component
         {
             for (var i = 0; i < PerTier; i++)
             {
-                var at = Space.OnCircle(360 * (i + tier / 2f + random.Range(0, 0.5f)) / PerTier, Distance, height + random.Range(-5, 9));
+                var bearing = 360 * (i + tier / 2f + random.Range(0, 0.5f)) / PerTier;
+                var at = Space.OnCircle(bearing, Distance, height + random.Range(-5, 9));
                 var facing = Space.Look(at.Flat()) * Space.Turn(yaw: 180 * random.Next(2));
                 var size = new Vector3(random.Range(1, 1.35f), 1, 1) * random.Range(3, 6.5f);
                 ring.AddChild(new Shape(Cloud, Vapour) { LocalRotation = facing, LocalScale = size }.At(at));
@@ -36,8 +37,8 @@ internal sealed class Clouds : Component
     private static Mesh BuildCloud()
     {
         // The shading is painted on, so that a cloud with the sun behind it is white too.
-        var belly = Color.Hex(0xDCEEFF);
-        var billow = Solids.Banded(6, (belly, 0.85f, 0), (belly, 1.05f, 0.28f), (Color.White, 0.85f, 0.75f), (Color.White, 0.4f, 1.05f));
+        var (belly, top) = (Color.Hex(0xDCEEFF), Color.White);
+        var billow = Solids.Banded(6, (belly, 0.85f, 0), (belly, 1.05f, 0.28f), (top, 0.85f, 0.75f), (top, 0.4f, 1.05f));
         return new MeshBuilder()
             .Add(billow, scale: new(1, 1.15f, 0.8f))
             .Add(billow, new(-1.2f, 0, 0.1f), Space.Turn(yaw: 20), new(0.8f, 0.65f, 0.7f))

@@ -58,6 +58,6 @@ internal static class Palm
             .Sheet(color, shoulder, elbow, narrow, wide)
             .Sheet(color, elbow, tip, narrow)
             .Build();
-        return new MeshBuilder().Add(half).Add(half, scale: new(-1, 1, 1)).Build();
+        return half.Paired();
     }
 }

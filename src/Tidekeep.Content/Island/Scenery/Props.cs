@@ -35,7 +35,7 @@ internal static class Props
         for (var bearing = 0; bearing < 360; bearing += 120)
         {
             var head = Space.OnCircle(bearing, random.Range(0.14f, 0.34f), 0.08f);
-            mesh.Add(Patch(color, 5, 0.1f), head).Add(Patch(Palette.Gold, 3, 0.045f), head + Space.Up * 0.015f);
+            mesh.Add(Disc(color, 5, 0.1f), head).Add(Disc(Palette.Gold, 3, 0.045f), head + Space.Up * 0.015f);
         }
 
         return mesh.Build();
@@ -54,9 +54,8 @@ internal static class Props
         return mesh.Build();
     }
 
-    public static Mesh Conch(Random random) => new MeshBuilder()
-        .Spar(Color.Lerp(Shell, Palette.Ivory, random.NextSingle()), new(0, 0.05f, -0.1f), new(0, 0.03f, 0.16f), 0.1f, taper: 0, sides: 5)
-        .Build();
+    public static Mesh Conch(Random random) =>
+        Solids.Tube(Color.Lerp(Shell, Palette.Ivory, random.NextSingle()), 5, (0, 0.05f, -0.1f, 0.1f), (0, 0.03f, 0.16f, 0));
 
     public static Mesh Driftwood(Random random) => new MeshBuilder()
         .Spar(Bleached.Mottled(random, 0.08f), new(-0.6f, 0.06f, 0), new(0.6f, 0.08f, 0), 0.12f, taper: 0.65f, sides: 5)
@@ -64,8 +63,7 @@ internal static class Props
         .Build();
 
     /// <summary>A flat polygon that faces up.</summary>
-    public static Mesh Patch(Color color, int sides, float radius) =>
-        new MeshBuilder().Face(color, [.. Enumerable.Reverse(Primitives.Circle(sides, radius))]).Build();
+    public static Mesh Disc(Color color, int sides, float radius) => Solids.Dot(color, sides, radius).Turned(pitch: -90);
 
     private static Mesh Lump(Color color, Random random)
     {
@@ -75,6 +73,6 @@ internal static class Props
         return Primitives.Loft(color, Outline(1, -0.3f), Outline(0.92f, 0.5f), Outline(0.48f, 0.95f));
 
         Vector3[] Outline(float radius, float y) =>
-            [.. Primitives.Circle(Sides, radius, y).Select((at, i) => at * new Vector3(reach[i], 1, reach[i]) + lean * y + Space.Up * (at.X * lean.X))];
+            [.. Primitives.Circle(Sides, radius).Select((at, i) => at * reach[i] + lean * y + Space.Up * (y + at.X * lean.X))];
     }
 }

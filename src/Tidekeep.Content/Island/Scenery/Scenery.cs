@@ -10,7 +10,8 @@ internal static class Scenery
     private static readonly Mesh Boulders = BuildBoulders();
     private static readonly Mesh Islets = BuildIslets();
 
-    private static readonly (float Bearing, float Size)[] Palms = [(8, 1), (19, 0.74f), (68, 0.92f), (139, 1.05f), (150, 0.78f), (196, 0.9f)];
+    private static readonly (float Bearing, float Size)[] Palms =
+        [(8, 1), (19, 0.74f), (68, 0.92f), (139, 1.05f), (150, 0.78f), (196, 0.9f)];
 
     public static SceneObject Build() => new SceneObject("Scenery")
         .With(new Shape(Floor, Shadowless), new Shape(Boulders), new Shape(Islets, Shadowless))
@@ -41,13 +42,12 @@ internal static class Scenery
 
     private static void AddPath(MeshBuilder mesh, Random random)
     {
-        const int Steps = 9;
         var earth = Color.Lerp(Palette.WetSand, Palette.Sand, 0.5f);
-        var way = Enumerable.Range(0, Steps + 1).Select(step => OnPath((float)step / Steps)).ToArray();
-        mesh.Add(Props.Patch(earth, 11, Site.TowerRadius + 0.62f), Space.Up * 0.01f).Band(_ => earth, Verge(-1), Verge(1));
+        var way = Carpentry.Along(steps: 9, OnPath);
+        mesh.Add(Props.Disc(earth, 11, Site.TowerRadius + 0.62f), Space.Up * 0.01f).Band(_ => earth, Verge(-1), Verge(1));
         foreach (var at in way[1..^1])
         {
-            var flagstone = Props.Patch(Palette.Ivory.Darker(random.Range(0.04f, 0.14f)), 5, 0.23f);
+            var flagstone = Props.Disc(Palette.Ivory.Darker(random.Range(0.04f, 0.14f)), 5, 0.23f);
             mesh.Put(_ => flagstone, random, at + random.InsideDisc(0.2f) + Space.Up * 0.02f);
         }
 
@@ -103,10 +103,11 @@ internal static class Scenery
     private static Vector3 OnMeadow(float bearing, float share) =>
         Space.OnCircle(bearing, float.Lerp(Site.TowerRadius + 0.5f, Terrain.GrassLine(bearing), MathF.Sqrt(share)));
 
-    private static Vector3 OnGrassEdge(float bearing, float inland) => Space.OnCircle(bearing, Terrain.GrassLine(bearing) - inland);
+    private static Vector3 OnGrassEdge(float bearing, float inland) =>
+        Space.OnCircle(bearing, Terrain.GrassLine(bearing) - inland);
 
-    private static Vector3 OnBeach(float bearing, float share) =>
-        Terrain.OnGround(Space.OnCircle(bearing, float.Lerp(Terrain.GrassLine(bearing) + 0.3f, Terrain.ShoreLine(bearing), share)));
+    private static Vector3 OnBeach(float bearing, float share) => Terrain.OnGround(
+        Space.OnCircle(bearing, float.Lerp(Terrain.GrassLine(bearing) + 0.3f, Terrain.ShoreLine(bearing), share)));
 
     extension(MeshBuilder mesh)
     {

@@ -7,7 +7,7 @@ internal static class Banner
     private const int Panels = 5;
     private const float PanelWidth = 0.3f;
 
-    private static readonly Material Cloth = new() { Glow = 0.3f };
+    private static readonly Material Cloth = new() { Glow = 0.55f };
 
     private static readonly Mesh Pole = new MeshBuilder()
         .Add(Primitives.Prism(Palette.DarkWood, 5, 0.055f, PoleHeight))
@@ -15,11 +15,6 @@ internal static class Banner
         .Build();
 
     private static readonly Mesh[] Flag = [.. Enumerable.Range(0, Panels).Select(Panel)];
-
-    /// <summary>The defenders' golden lozenge, upright and facing +z.</summary>
-    public static Mesh Emblem { get; } = new MeshBuilder()
-        .Add(Primitives.Cone(Palette.Gold, 4, 0.19f, 0.05f), turn: Space.Turn(pitch: 90) * Space.Turn(yaw: 45))
-        .Build();
 
     public static SceneObject Build()
     {
@@ -36,11 +31,13 @@ internal static class Banner
 
     private static Mesh Panel(int index)
     {
-        var mesh = new MeshBuilder();
-        foreach (var (color, low, high) in new[] { (Palette.Blue, -1, -0.3f), (Palette.Gold, -0.3f, 0.3f), (Palette.Blue, 0.3f, 1) })
-            mesh.Sheet(color, Corner(0, low), Corner(0, high), Corner(1, high), Corner(1, low));
-        return mesh.Build();
+        var half = new MeshBuilder()
+            .Sheet(Palette.Gold, Corner(0, 0), Corner(0, 0.3f), Corner(1, 0.3f), Corner(1, 0))
+            .Sheet(Palette.Blue, Corner(0, 0.3f), Corner(0, 1), Corner(1, 1), Corner(1, 0.3f))
+            .Build();
+        return Sculpting.Join(half, half.Scaled(1, -1, 1));
 
-        Vector3 Corner(int edge, float up) => new(edge * PanelWidth, up * float.Lerp(0.42f, 0.05f, Ease.InQuad((float)(index + edge) / Panels)), 0);
+        Vector3 Corner(float edge, float up) =>
+            new(edge * PanelWidth, up * float.Lerp(0.42f, 0.05f, Ease.InQuad((index + edge) / Panels)), 0);
     }
 }

@@ -6,7 +6,7 @@ internal static class Gallery
     private const float Floor = Site.GalleryHeight;
     private const float Inner = Site.GalleryRadius - 0.27f;
     private const float Outer = Site.GalleryRadius + 0.27f;
-    private const float Thickness = 0.1f;
+    private const float Underside = Floor - 0.1f;
     private const float HalfArc = Site.ArcherSpacing * Site.ArchersPerSquad / 2;
 
     public static Mesh Build(float bearing)
@@ -17,11 +17,11 @@ internal static class Gallery
         {
             var from = arc.From + post * Site.ArcherSpacing;
             var to = from + Site.ArcherSpacing;
-            mesh.Arch(Palette.Wood.Lighter(post % 2 * 0.13f), (from, to), (Inner, Outer), (Floor - Thickness, Floor))
+            mesh.Kerb(Palette.Wood.Lighter(post % 2 * 0.13f), (from, to), (Inner, Outer), (Underside, Floor))
                 .Sheet(post % 2 == 0 ? Palette.Blue : Palette.Gold, Hem(from, 0), Hem(to, 0), Hem((from + to) / 2, 0.34f));
         }
 
-        mesh.Arch(Palette.DarkWood, arc, (Outer - 0.02f, Outer + 0.05f), (Floor - Thickness, Floor + 0.06f), Site.ArchersPerSquad);
+        mesh.Kerb(Palette.DarkWood, arc, (Outer - 0.02f, Outer + 0.05f), (Underside, Floor + 0.06f), Site.ArchersPerSquad);
         foreach (var at in new[] { bearing - HalfArc * 0.62f, bearing + HalfArc * 0.62f })
         {
             mesh.Spar(Palette.DarkWood, Under(at, Site.TowerRadius - 0.1f, 0.07f), Under(at, Outer, 0.07f), 0.09f)
@@ -33,5 +33,5 @@ internal static class Gallery
 
     private static Vector3 Hem(float bearing, float drop) => Under(bearing, Outer + 0.04f, drop);
 
-    private static Vector3 Under(float bearing, float radius, float drop) => Space.OnCircle(bearing, radius, Floor - Thickness - drop);
+    private static Vector3 Under(float bearing, float radius, float drop) => Space.OnCircle(bearing, radius, Underside - drop);
 }

@@ -1,3 +1,5 @@
+using static Tidekeep.Content.Sculpting;
+
 namespace Tidekeep.Content;
 
 /// <summary>The keep. Enemies climb it from every side, so its wall stays close to <see cref="Site.TowerRadius"/>.</summary>
@@ -18,29 +20,21 @@ internal static class TowerModel
     public static SceneObject Build() =>
         new Shape(Keep) { Name = "Tower" }.With(Banner.Build().At(Space.OnCircle(DoorBearing + 180, Radius - 0.1f, Height)));
 
-    private static Mesh BuildKeep()
-    {
-        var mesh = new MeshBuilder().Add(Wall()).Add(Roof()).Add(Pedestal()).Add(Door(), turn: Facing(DoorBearing));
-        var (window, hanging) = (Window(), Hanging());
-        for (var side = 0; side < 4; side++)
-        {
-            var bearing = DoorBearing + 90 * side;
-            mesh.Add(hanging, Space.Up * CorniceFoot, Facing(bearing)).Add(window, Space.Up * (side == 0 ? 2 : 1.5f), Facing(bearing + 45));
-        }
-
-        for (var squad = 0; squad < Site.Squads; squad++)
-            mesh.Add(Gallery.Build(Site.GalleryBearing(squad)));
-        return mesh.Build();
-    }
-
-    /// <summary>Turns a part that is made for the +z side of the wall to a bearing.</summary>
-    private static Quaternion Facing(float bearing) => Space.Look(Space.OnCircle(bearing, 1));
+    // The parts on the wall are made for its +z side, and turned to their places.
+    private static Mesh BuildKeep() => Join(
+        Wall(),
+        Roof(),
+        Pedestal().At(0, Height, 0),
+        Door().Turned(yaw: 90 - DoorBearing),
+        Window().At(0, 1.7f, 0).Turned(yaw: 45).Ringed(4),
+        Hanging().At(0, CorniceFoot, 0).Ringed(4),
+        Join([.. Enumerable.Range(0, Site.Squads).Select(Site.GalleryBearing).Select(Gallery.Build)]));
 
     private static Mesh Wall()
     {
         var random = new Random(4);
         var mesh = new MeshBuilder()
-            .Add(Primitives.Lathe(FootStone, Sides, (Radius + 0.2f, 0), (Radius + 0.13f, FootHeight - 0.08f), (Radius, FootHeight)))
+            .Add(Primitives.Lathe(FootStone, Sides, (Radius + 0.2f, 0), (Radius + 0.13f, 0.34f), (Radius, FootHeight)))
             .Add(Primitives.Prism(FootStone, Sides, Radius - 0.04f, Height - 0.1f));
 
         // The core shows between the courses as their joints.
@@ -63,48 +57,47 @@ internal static class TowerModel
         const int Merlons = 12;
         const float Rim = Radius + 0.12f;
         var mesh = new MeshBuilder()
-            .Add(Primitives.Lathe(Palette.Stone, 2 * Merlons, (Radius, CorniceFoot - 0.1f), (Rim, CorniceFoot + 0.05f), (Rim, Height)))
-            .Add(Props.Patch(Palette.Wood, Merlons, Radius - 0.16f), Space.Up * (Height + 0.01f));
+            .Add(Primitives.Lathe(Palette.Stone, 2 * Merlons, (Radius, CorniceFoot - 0.15f), (Rim, CorniceFoot), (Rim, Height)))
+            .Add(Props.Disc(Palette.Wood, Merlons, Radius - 0.16f), Space.Up * (Height + 0.01f));
         for (var merlon = 0; merlon < Merlons; merlon++)
         {
             var bearing = 360f * merlon / Merlons;
-            mesh.Arch(Palette.Stone.Lighter(0.25f), (bearing - 8, bearing + 8), (Rim - 0.27f, Rim), (Height, Height + 0.28f));
+            mesh.Kerb(Palette.Stone.Lighter(0.25f), (bearing - 8, bearing + 8), (Rim - 0.27f, Rim), (Height, Height + 0.28f));
         }
 
         return mesh.Build();
     }
 
-    private static Mesh Pedestal() => new MeshBuilder()
-        .Add(Primitives.Lathe(FootStone, 8, (0.56f, 0), (0.52f, 0.14f), (0.32f, 0.2f), (0.27f, 0.44f)), Space.Up * Height)
-        .Add(Primitives.Prism(Palette.Gold, 8, 0.36f, 0.1f), Space.Up * (Height + 0.44f))
-        .Build();
+    private static Mesh Pedestal() => Join(
+        Primitives.Lathe(FootStone, 8, (0.56f, 0), (0.52f, 0.14f), (0.32f, 0.2f), (0.27f, 0.44f)),
+        Primitives.Prism(Palette.Gold, 8, 0.36f, 0.1f).At(0, 0.44f, 0));
 
-    private static Mesh Door() => new MeshBuilder()
-        .Add(Archway(FootStone, 0.62f, 1.62f, Radius + 0.2f))
-        .Add(Archway(Palette.DarkWood, 0.45f, 1.43f, Radius + 0.21f))
-        .Add(Primitives.Box(Palette.Wood, 0.36f, 1.1f, 0.02f), new(-0.2f, 0.6f, Radius + 0.22f))
-        .Add(Primitives.Box(Palette.Wood, 0.36f, 1.1f, 0.02f), new(0.2f, 0.6f, Radius + 0.22f))
-        .Add(Primitives.Box(Palette.Iron, 0.86f, 0.08f, 0.02f), new(0, 0.35f, Radius + 0.24f))
-        .Add(Primitives.Box(Palette.Iron, 0.86f, 0.08f, 0.02f), new(0, 0.92f, Radius + 0.24f))
-        .Add(Primitives.Box(Palette.Gold, 0.2f, 0.12f, 0.04f), new(0, 0.64f, Radius + 0.24f))
-        .Build();
+    private static Mesh Door()
+    {
+        var strap = Primitives.Box(Palette.Iron, 0.86f, 0.08f, 0.02f).At(0, 0, Radius + 0.24f);
+        return Join(
+            Archway(FootStone, 0.62f, 1.62f, Radius + 0.2f),
+            Archway(Palette.DarkWood, 0.45f, 1.43f, Radius + 0.21f),
+            Primitives.Box(Palette.Wood, 0.36f, 1.1f, 0.02f).At(0.2f, 0.6f, Radius + 0.22f).Paired(),
+            strap.At(0, 0.35f, 0),
+            strap.At(0, 0.92f, 0),
+            Primitives.Box(Palette.Gold, 0.2f, 0.12f, 0.04f).At(0, 0.64f, Radius + 0.24f));
+    }
 
-    private static Mesh Window() => new MeshBuilder()
-        .Add(Archway(FootStone, 0.24f, 0.76f, Radius + 0.06f))
-        .Add(Archway(Palette.Night.Lighter(0.1f), 0.14f, 0.56f, Radius + 0.07f), Space.Up * 0.1f)
-        .Build();
+    private static Mesh Window() => Join(
+        Archway(FootStone, 0.24f, 0.76f, Radius + 0.06f),
+        Archway(Palette.Night.Lighter(0.1f), 0.14f, 0.56f, Radius + 0.07f).At(0, 0.1f, 0));
 
-    /// <summary>A cloth that hangs flat on the wall from its origin's height.</summary>
+    /// <summary>A cloth with the defenders' golden lozenge, hanging down from its origin's height.</summary>
     private static Mesh Hanging()
     {
-        return new MeshBuilder()
-            .Face(Palette.Gold, Cloth(0.42f, 1.85f, Radius + 0.04f))
-            .Face(Palette.Blue, Cloth(0.33f, 1.72f, Radius + 0.05f))
-            .Add(Banner.Emblem, new(0, -0.95f, Radius + 0.05f))
-            .Build();
+        return Join(
+            Cloth(Palette.Gold, 0.42f, 1.85f).At(0, 0, Radius + 0.04f),
+            Cloth(Palette.Blue, 0.33f, 1.72f).At(0, 0, Radius + 0.05f),
+            Primitives.Cone(Palette.Gold, 4, 0.19f, 0.05f).Turned(yaw: 45).Turned(pitch: 90).At(0, -0.95f, Radius + 0.05f));
 
-        static Vector3[] Cloth(float half, float length, float z) =>
-            [new(half, 0, z), new(-half, 0, z), new(-half, half * 0.8f - length, z), new(0, -length, z), new(half, half * 0.8f - length, z)];
+        static Mesh Cloth(Color color, float half, float length) =>
+            Solids.Patch(color, (half, 0), (-half, 0), (-half, half * 0.8f - length), (0, -length), (half, half * 0.8f - length));
     }
 
     /// <summary>A round-headed block that stands out of the wall as far as <paramref name="front"/>.</summary>

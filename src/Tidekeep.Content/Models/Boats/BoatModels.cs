@@ -12,14 +12,21 @@ public static class BoatModels
     // Sun shines through sailcloth, so its shaded side stays bright.
     private static readonly Material Sunlit = new() { Glow = 0.35f };
     private static readonly Mesh[] Boats = [Longship(), Corsair(), Galley()];
-    private static readonly Mesh Crew = Join(Raider().At(0.16f, Deck, 0.62f), Raider().At(-0.2f, Deck, -0.45f), Raider().At(0.15f, Deck, -0.9f));
+
+    private static readonly Mesh Crew =
+        Join(Rower().At(0.16f, Deck, 0.62f), Rower().At(-0.2f, Deck, -0.45f), Rower().At(0.15f, Deck, -0.9f));
 
     /// <summary>Goes directly below a boat's own object, and acts out what the boat does.</summary>
-    public static SceneObject Build(int variant) => new SceneObject("Boat model")
-        .With(new Shape(Boats[variant], Sunlit).As(out var hull).With(new Sway(period: 2.1f + 0.2f * variant, lag: 0, pitch: 3, roll: 4.5f))
-            .With(new Shape(Crew, new Material { CastsShadow = false }).As(out var crew)))
-        .With(new Disturbance(0.75f).At(0, 0, 0.5f).As(out var wake), Puffs.Emitter(Puffs.SeaMist).Object)
-        .With(new Voyage { Hull = hull, Crew = crew, Wake = wake });
+    public static SceneObject Build(int variant)
+    {
+        var crew = new Shape(Crew, Sunlit with { CastsShadow = false });
+        var bobbing = new Sway(period: 2.1f + 0.2f * variant, lag: 0, pitch: 3, roll: 4.5f);
+        var hull = new Shape(Boats[variant], Sunlit).With(bobbing).With(crew);
+        var wake = new Disturbance(0.75f).At(0, 0, 0.5f);
+        return new SceneObject("Boat model")
+            .With(hull, wake, Puffs.Emitter(Puffs.SeaMist).Object)
+            .With(new Voyage { Hull = hull, Crew = crew, Wake = wake });
+    }
 
     private static Mesh Longship() => Join(
         Hull(Palette.Wood, Palette.Red),
@@ -33,13 +40,15 @@ public static class BoatModels
 
     private static Mesh Galley() => Join(
         Hull(Palette.Plum.Lighter(0.08f), Palette.Coral),
-        Solids.Tube(Palette.Ivory, 3, (0.15f, 0.45f, 1.05f, 0.11f), (0.42f, 0.65f, 1.35f, 0.09f), (0.33f, 1.05f, 1.5f, 0)).Paired(),
+        Solids.Tube(Palette.Ivory, 3, (0.15f, 0.45f, 1.05f, 0.11f), (0.42f, 0.65f, 1.35f, 0.09f), (0.33f, 1.05f, 1.5f, 0))
+            .Paired(),
         SquareSail(Palette.Crimson, Palette.Red, Palette.Coral, Palette.Red, Palette.Crimson));
 
     private static Mesh Hull(Color planks, Color trim)
     {
         // From stern to bow: where a rib stands, half its width, and the height of the rail there.
-        (float Z, float Half, float Rail)[] ribs = [(-1.5f, 0, 0.72f), (-0.95f, 0.5f, 0.46f), (0, 0.64f, 0.4f), (0.8f, 0.48f, 0.46f), (1.42f, 0, 0.7f)];
+        (float Z, float Half, float Rail)[] ribs =
+            [(-1.5f, 0, 0.72f), (-0.95f, 0.5f, 0.46f), (0, 0.64f, 0.4f), (0.8f, 0.48f, 0.46f), (1.42f, 0, 0.7f)];
         var keel = Array.ConvertAll(ribs, rib => new Vector3(rib.Half * 0.62f, -0.2f, rib.Z * 0.76f));
         var strake = Array.ConvertAll(ribs, rib => new Vector3(rib.Half, rib.Rail - 0.17f, rib.Z * 0.96f));
         var rail = Array.ConvertAll(ribs, rib => new Vector3(rib.Half, rib.Rail, rib.Z));
@@ -67,14 +76,10 @@ public static class BoatModels
             rig.Band(i => stripes[i], low, high).Band(i => stripes[i], high, low);
         return rig.Build().Turned(yaw: 22);
 
-        Vector3[] Row(float half, float y, float belly) =>
-        [
-            .. Enumerable.Range(0, stripes.Length + 1)
-                .Select(seam => 2f * seam / stripes.Length - 1)
-                .Select(across => new Vector3(across * half, y, belly * (1 - 0.7f * across * across))),
-        ];
+        Vector3[] Row(float half, float y, float belly) => Carpentry.Along(
+            stripes.Length, share => new Vector3(float.Lerp(-half, half, share), y, belly * (0.3f + 2.8f * share * (1 - share))));
     }
 
-    private static Mesh Raider() =>
-        Solids.Banded(4, (Palette.Red, 0.25f, 0), (Palette.Red, 0.19f, 0.36f), (Palette.Skin, 0.21f, 0.56f), (Palette.Iron, 0, 0.78f)).Scaled(1.15f);
+    private static Mesh Rower() => Solids.Banded(
+        5, (Palette.Red, 0.27f, 0), (Palette.Red, 0.2f, 0.44f), (Palette.Skin, 0.22f, 0.68f), (Palette.Red, 0, 0.9f));
 }

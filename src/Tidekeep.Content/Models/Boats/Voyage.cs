@@ -1,3 +1,5 @@
+using Tidekeep.Game;
+
 namespace Tidekeep.Content;
 
 /// <summary>What is seen of a boat's life: it glides out of the mist, lands its crew, backs off and founders.</summary>
@@ -15,7 +17,6 @@ internal sealed class Voyage : Component
 
     private float age;
     private float sinceLanding;
-    private Vector3 lastBerth;
 
     public required Shape Hull { get; init; }
     public required Shape Crew { get; init; }
@@ -24,19 +25,16 @@ internal sealed class Voyage : Component
     /// <summary>After the boat itself has moved.</summary>
     public override int Order => 50;
 
-    private Vector3 Berth => Object.Parent?.Position ?? Vector3.Zero;
+    private NpcController Boat =>
+        field ??= Object.Parent?.Get<NpcController>() ?? throw new InvalidOperationException("The model is not on a boat.");
 
     protected override void OnStart() => Pose();
 
     protected override void OnFrame()
     {
-        if (Time.Delta == 0)
-            return;
-
         age += Time.Delta;
-        if (Berth == lastBerth)
+        if (!Boat.CanMove)
             sinceLanding += Time.Delta;
-        lastBerth = Berth;
         Pose();
     }
 
@@ -46,10 +44,10 @@ internal sealed class Voyage : Component
         var retreat = Ease.InOutSine(Space.Clamp01((sinceLanding - BeachedSeconds) / RetreatSeconds));
         var sinking = Space.Clamp01((sinceLanding - BeachedSeconds - RetreatSeconds / 2) / SinkSeconds);
 
-        // The boat's own object starts off facing north and swings round; the model heads for the island all along.
-        var seaward = Berth.Flat().Normalized();
+        // The boat's own object starts off facing +z and swings round; the model heads for the island all along.
+        var seaward = Boat.Position.Flat().Normalized();
         Object.Rotation = Space.Look(-seaward) * Space.Turn(pitch: SinkPitch * sinking);
-        Position = Berth + seaward * (GlideDistance * (1 - arrival) + RetreatDistance * retreat);
+        Position = Boat.Position + seaward * (GlideDistance * (1 - arrival) + RetreatDistance * retreat);
         Hull.LocalPosition = Space.Up * (-SinkDepth * Ease.InQuad(sinking));
         Hull.LocalScale = new Vector3(float.Lerp(0.7f, 1, arrival));
 

@@ -8,7 +8,7 @@ public static class EffectModels
 
     private static readonly Color Flame = Color.Hex(0xFF8A2B);
     private static readonly Color Flash = Color.Hex(0xFFEE8A);
-    private static readonly Color Smoke = Color.Hex(0x77748A);
+    private static readonly Color Smoke = Color.Hex(0x8E8AA0);
     private static readonly Color Spray = Color.Hex(0xE6FBFF);
 
     private static readonly Material Gleaming = new() { Glow = 0.6f, CastsShadow = false };
@@ -18,17 +18,14 @@ public static class EffectModels
         .Turned(pitch: 90);
 
     // Lies across an emitter's way, a little ahead, so that it clears the ground.
-    private static readonly Mesh Hoop = new MeshBuilder()
-        .Band(_ => Color.White, Carpentry.Arc((0, 360), 1, 0.04f, 28), Carpentry.Arc((0, 360), 0.9f, 0.04f, 28))
-        .Build()
-        .Turned(pitch: 90);
+    private static readonly Mesh Hoop = Carpentry.Stripe((0, 360), 0.9f, 1, steps: 28).At(0, 0.04f, 0).Turned(pitch: 90);
 
     private static readonly ParticleStyle[] Explosion =
     [
         Shockwave(Flash, BlastRadius),
         Puffs.Cloud(Flash, glow: 1) with { Count = 4, Size = 1.7f, Speed = 6, Lifetime = 0.4f, StartRadius = 0.4f },
         Puffs.Cloud(Flame, glow: 0.85f) with { Count = 9, Size = 1.15f, Speed = 11, Lifetime = 0.65f, Gravity = -7 },
-        Puffs.Cloud(Smoke, glow: 0.6f) with { Count = 6, Size = 0.8f, Speed = 7, Lifetime = 1.3f, Spread = (10, 65), Gravity = -8 },
+        Puffs.Cloud(Smoke) with { Count = 6, Size = 0.8f, Speed = 7, Lifetime = 1.3f, Spread = (10, 65), Gravity = -8 },
         Puffs.Sparks(Flash) with { Count = 12, Size = 0.24f, Speed = 18, Lifetime = 0.55f },
     ];
 
@@ -38,10 +35,11 @@ public static class EffectModels
 
     private static readonly ParticleStyle[] LastBreath =
     [
-        Puffs.Cloud(Palette.Ivory) with { Count = 5, Size = 0.3f, Speed = 2.6f, Lifetime = 0.6f, StartRadius = 0.25f, Gravity = -4 },
+        Puffs.Cloud(Palette.Ivory) with { Count = 5, Size = 0.3f, Speed = 3.6f, Lifetime = 0.6f, Gravity = -5 },
     ];
 
-    private static readonly ParticleStyle[] Droplets = [Puffs.Debris(Spray) with { Count = 5, Size = 0.12f, Speed = 6, Lifetime = 0.6f }];
+    private static readonly ParticleStyle[] Droplets =
+        [Puffs.Debris(Spray) with { Count = 5, Size = 0.12f, Speed = 6, Lifetime = 0.6f }];
     private static readonly ParticleStyle Hit = Puffs.Sparks(Flash) with { Count = 3, Size = 0.14f, Speed = 7, Lifetime = 0.26f };
     private static readonly ParticleStyle Halo = Shockwave(Palette.Gold, 2.2f) with { Speed = 1.5f, Lifetime = 0.6f };
 

@@ -1,7 +1,8 @@
 namespace Tidekeep.Content;
 
 /// <summary>Raises an effect to the surface, and throws up what is there: dust on land, spray and a ripple at sea.</summary>
-internal sealed class Impact(float rippleRadius, ParticleStyle[] anywhere, ParticleStyle[] onLand, ParticleStyle[] atSea) : Component
+internal sealed class Impact(float rippleRadius, ParticleStyle[] anywhere, ParticleStyle[] onLand, ParticleStyle[] atSea)
+    : Component
 {
     private const float StirSeconds = 0.12f;
 

@@ -10,10 +10,8 @@ internal static class Carpentry
             mesh.Face(color, corners).Face(color, [.. Enumerable.Reverse(corners)]);
 
         /// <summary>A pole between two points, whose far end is <paramref name="taper"/> times as thick.</summary>
-        public MeshBuilder Spar(Color color, Vector3 from, Vector3 to, float radius, float taper = 1, int sides = 4) => mesh.Add(
-            Primitives.Lathe(color, sides, (radius, 0), (radius * taper, from.DistanceTo(to))),
-            from,
-            Space.Look(to - from) * Space.Turn(pitch: 90));
+        public MeshBuilder Spar(Color color, Vector3 from, Vector3 to, float radius, float taper = 1, int sides = 4) =>
+            mesh.Add(Solids.Tube(color, sides, (from.X, from.Y, from.Z, radius), (to.X, to.Y, to.Z, radius * taper)));
 
         /// <summary>Fills the band between two lines of equal length. It faces whoever sees them run to the right.</summary>
         public MeshBuilder Band(Func<int, Color> colorOf, Vector3[] low, Vector3[] high)
@@ -24,23 +22,34 @@ internal static class Carpentry
         }
 
         /// <summary>A block that curves round the y axis, between two bearings. It has no underside.</summary>
-        public MeshBuilder Arch(Color color, (float From, float To) degrees, (float In, float Out) radius, (float Low, float High) y,
-            int steps = 1)
+        public MeshBuilder Kerb(
+            Color color, (float From, float To) degrees, (float In, float Out) radius, (float Low, float High) y, int steps = 1)
         {
-            Vector3[][] edges = [Edge(radius.Out, y.Low), Edge(radius.Out, y.High), Edge(radius.In, y.High), Edge(radius.In, y.Low)];
+            Vector3[][] edges =
+            [
+                Arc(degrees, radius.Out, y.Low, steps), Arc(degrees, radius.Out, y.High, steps),
+                Arc(degrees, radius.In, y.High, steps), Arc(degrees, radius.In, y.Low, steps),
+            ];
             foreach (var (low, high) in edges.Zip(edges.Skip(1)))
                 mesh.Band(_ => color, low, high);
-            return mesh.Face(color, [.. edges.Select(edge => edge[0]).Reverse()]).Face(color, [.. edges.Select(edge => edge[^1])]);
-
-            Vector3[] Edge(float distance, float height) => Arc(degrees, distance, height, steps);
+            return mesh
+                .Face(color, [.. edges.Select(edge => edge[0]).Reverse()])
+                .Face(color, [.. edges.Select(edge => edge[^1])]);
         }
     }
 
+    /// <summary>A flat white stripe that curves round the y axis and faces up.</summary>
+    public static Mesh Stripe((float From, float To) degrees, float inner, float outer, int steps) =>
+        new MeshBuilder().Band(_ => Color.White, Arc(degrees, outer, 0, steps), Arc(degrees, inner, 0, steps)).Build();
+
     /// <summary>Points along a horizontal circle, both ends included.</summary>
     public static Vector3[] Arc((float From, float To) degrees, float radius, float y, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => Space.OnCircle(float.Lerp(degrees.From, degrees.To, (float)i / steps), radius, y))];
+        Along(steps, share => Space.OnCircle(float.Lerp(degrees.From, degrees.To, share), radius, y));
+
+    /// <summary>Points of a curve that runs from 0 to 1, both ends included.</summary>
+    public static Vector3[] Along(int steps, Func<float, Vector3> curve) =>
+        [.. Enumerable.Range(0, steps + 1).Select(step => curve((float)step / steps))];
 
     /// <summary>The same colour, a little lighter or darker, so that neighbouring faces stand apart.</summary>
-    public static Color Mottled(this Color color, Random random, float amount) =>
-        color.Darker(random.Range(-amount, amount));
+    public static Color Mottled(this Color color, Random random, float amount) => color.Darker(random.Range(-amount, amount));
 }

@@ -18,7 +18,8 @@ internal static class SeaSurface
             for (var sector = 0; sector < Sectors; sector++)
             {
                 var radius = InnerRadius * MathF.Pow(Growth, ring);
-                corners[ring, sector] = Space.OnCircle(360 * (sector + ring / 2f) / Sectors, radius) + random.InsideDisc(radius * 0.03f);
+                var bearing = 360 * (sector + ring / 2f) / Sectors;
+                corners[ring, sector] = Space.OnCircle(bearing, radius) + random.InsideDisc(radius * 0.03f);
             }
         }
 
