@@ -1,26 +1,27 @@
 namespace Tidekeep.Content;
 
+/// <summary>Everyone and everything that fights for the tower. All of them face +z.</summary>
 public static class DefenderModels
 {
-    public static Figure Archer() => Blocks.Figure(Palette.Blue, 0.9f, "Idle", "Attack");
+    /// <summary>The states "Idle" and "Attack".</summary>
+    public static Figure Archer() => ArcherModel.Build();
 
-    public static SceneObject Arrow() => new();
+    /// <summary>Its tip is at the origin. The root must be the object that is flown.</summary>
+    public static SceneObject Arrow() => ArrowModel.Build();
 
-    public static Figure Giant() => Blocks.Figure(Palette.Blue, 2.4f, "Idle");
+    /// <summary>Leaps while its animator's bool "Attack" is true, and chooses its other states itself.</summary>
+    public static Figure Giant() => ColossusPuppet.Build();
 
-    public static Gun Gunship() => Blocks.Gun();
+    public static Gun Gunship() => GunshipModel.Build();
 
-    public static Gun TowerHelicopter() => Blocks.Gun();
+    public static Gun TowerHelicopter() => ScoutModel.Build();
 
-    public static SceneObject Bomber(out SceneObject[] rotors)
-    {
-        rotors = [];
-        return new SceneObject();
-    }
+    /// <param name="rotors">To be spun about their own z.</param>
+    public static SceneObject Bomber(out SceneObject[] rotors) => BomberModel.Build(out rotors);
 
-    public static SceneObject Bomb() => new();
+    public static SceneObject Bomb() => new SceneObject("Bomb").With(new Shape(Aviation.Bomb));
 
-    public static SceneObject Tank() => new();
+    public static SceneObject Tank() => TankModel.Build();
 
-    public static Line TankPath() => new(Primitives.Box(Palette.Gold, 0, 0, 0), Material.Default);
+    public static Line TankPath() => TankModel.Path();
 }

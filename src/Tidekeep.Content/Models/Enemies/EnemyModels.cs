@@ -4,12 +4,38 @@ namespace Tidekeep.Content;
 
 public static class EnemyModels
 {
+    private static readonly EnemeyGraphicData NoAlternatives = new();
+    private static readonly Material Shining = new() { Glow = 0.6f, CastsShadow = false };
+
+    private static readonly Mesh Pointer =
+        Solids.Banded(4, (Palette.Blue, 0, 0), (Palette.Blue, 0.25f, 0.42f), (Palette.Gold, 0.25f, 0.48f), (Palette.Gold, 0, 0.6f));
+
     /// <summary>The states "Walk", "Climb", "Attack" and "Death"; a boss has "Idle" and "Death".</summary>
     public static Figure Build(EnemyType type, bool isBoss, out EnemeyGraphicData looks)
     {
-        looks = new EnemeyGraphicData();
-        return Blocks.Figure(Palette.Red, isBoss ? 3 : 1.2f, "Walk", "Idle", "Climb", "Attack");
+        EnemyPuppet puppet = type switch
+        {
+            EnemyType.Human => new Biped(Raider.Breed(isBoss)),
+            EnemyType.Giant => new Biped(Ogre.Breed(isBoss)),
+            EnemyType.Spider => new Crawler(Spider.Breed(isBoss)),
+            EnemyType.Octopus => new Crawler(Octopus.Breed(isBoss)) { Softness = 0.13f, Overturn = 85 },
+            EnemyType.Crab => new Crawler(Crab.Breed(isBoss)) { Sidle = 40 },
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+
+        looks = type == EnemyType.Human && !isBoss ? RaiderGear.Equip(puppet) : NoAlternatives;
+        puppet.Add(new Entrance { FacesTower = isBoss });
+        return new Figure(puppet, puppet.Add(isBoss ? puppet.BossAnimator() : puppet.UnitAnimator()));
     }
 
-    public static SceneObject TargetMarker() => new();
+    /// <summary>Points down at its origin.</summary>
+    public static SceneObject TargetMarker()
+    {
+        var pointer = new Shape(Pointer, Shining);
+        return new SceneObject("Target marker").With(pointer).With(new Animator(new AnimationState("Bob", 0.9f, phase =>
+        {
+            pointer.LocalPosition = Space.Up * (0.1f + 0.1f * phase.Wave());
+            pointer.LocalRotation = Space.Turn(yaw: 90 * phase);
+        })));
+    }
 }
