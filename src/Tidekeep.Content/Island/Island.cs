@@ -44,9 +44,9 @@ public static class Island
         return new Sky(material)
         {
             SunDirection = new Vector3(-0.58f, 0.8f, -0.52f),
-            Sunlight = new Color(0.45f, 0.31f, 0.04f),
-            Skylight = new Color(0.58f, 0.71f, 0.94f),
-            GroundLight = new Color(0.74f, 0.7f, 0.78f),
+            Sunlight = new Color(0.42f, 0.29f, 0.03f),
+            Skylight = new Color(0.61f, 0.73f, 0.95f),
+            GroundLight = new Color(0.79f, 0.73f, 0.8f),
             ShadowRadius = 15,
         }.With(Clouds.Build());
     }

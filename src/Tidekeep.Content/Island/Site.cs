@@ -17,11 +17,11 @@ public static class Site
     public const int Squads = 4;
     public const int ArchersPerSquad = 6;
 
-    internal const float GalleryRadius = 2.6f;
-    internal const float GalleryHeight = TowerHeight - 0.45f;
+    internal const float GalleryRadius = 2.7f;
+    internal const float GalleryHeight = TowerHeight - 0.65f;
 
     /// <summary>Degrees between neighbours on a gallery.</summary>
-    internal const float ArcherSpacing = 10;
+    internal const float ArcherSpacing = 11;
 
     /// <summary>Where an archer's feet are. Each squad has one gallery, and each archer faces away from the tower.</summary>
     public static Vector3 ArcherPost(int squad, int archer)

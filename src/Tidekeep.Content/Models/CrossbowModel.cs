@@ -5,11 +5,11 @@ namespace Tidekeep.Content;
 /// <summary>The ballista on the tower's roof.</summary>
 public static class CrossbowModel
 {
-    private const float Muzzle = 1.15f;
+    private const float Muzzle = 1.3f;
 
     private static readonly Material Shining = new() { Glow = 0.85f, CastsShadow = false };
     private static readonly Material Polished = new() { Glow = 0.2f };
-    private static readonly Mesh Ballista = Join(Stock(), Limb().Paired(), LoadedBolt().At(0, 0.28f, 0));
+    private static readonly Mesh Ballista = Join(Stock(), Limb().Paired(), LoadedBolt().At(0, 0.28f, 0)).Scaled(1.12f);
     private static readonly Mesh Dashes = Carpentry.Stripe((0, 3.2f), 0.496f, 0.5f, steps: 1).Ringed(60);
 
     private static readonly ParticleStyle Shot = new(Join(Bolt(), Streak())) { Material = Shining };
@@ -63,7 +63,7 @@ public static class CrossbowModel
     private sealed class Swivel(SceneObject barrel) : Component
     {
         private const float Quickness = 30;
-        private const float SteepestDip = -0.42f;
+        private const float SteepestDip = -0.34f;
 
         protected override void OnFrame()
         {

@@ -5,7 +5,8 @@ flat passed vec3 fromSun;
 passed vec3 shadowAt;
 
 #ifdef VERTEX
-const vec3 SkySheen = vec3(0.0, 0.03, 0.12);
+const float Deepening = 0.35;
+const vec3 SkySheen = vec3(0.0, 0.03, 0.17);
 
 void main()
 {
@@ -15,11 +16,13 @@ void main()
     vec3 ambient = mix(groundLight.rgb, skylight.rgb, facing.y * 0.5 + 0.5);
     float sun = min(max(dot(facing, sunDirection), 0.0) * 1.5, 1.0);
 
-    // Even paint without any blue in it gives back a little of the sky, which keeps shadows cool on grass and wood.
-    vec3 sheen = SkySheen * (1.0 - paint.rgb) * (1.0 - glow);
+    // Shade deepens a colour and adds a little of the sky; merely darkened, gold would turn olive and grass grey.
+    vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
+    vec3 shaded = paint.rgb * ambient * mix(vec3(1.0), hue, Deepening) + SkySheen * (1.0 - paint.rgb);
+    vec3 sunlit = paint.rgb * (ambient + sunlight.rgb);
 
-    inShade = vec4(mix(paint.rgb * mix(ambient, vec3(1.0), glow) + sheen, overlay.rgb, overlay.a), paint.a);
-    fromSun = (paint.rgb * sunlight.rgb * (1.0 - glow) - sheen) * sun * (1.0 - overlay.a);
+    inShade = vec4(mix(mix(shaded, paint.rgb, glow), overlay.rgb, overlay.a), paint.a);
+    fromSun = (sunlit - shaded) * sun * (1.0 - glow) * (1.0 - overlay.a);
 
     // Looking the shadow up a little off the surface keeps a face from shading itself.
     shadowAt = shadowCoordinates(world.xyz + facing * shadowTexel * 60.0);
