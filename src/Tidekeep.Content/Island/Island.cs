@@ -7,9 +7,9 @@ public static class Island
 {
     public static SceneObject Land() => new SceneObject("Island")
         .With(new TerrainCollider(Terrain.Heights) { Layer = Layers.Ground })
-        .With(new Shape(Primitives.Lathe(Palette.Sand, 32, (10.5f, -0.77f), (7, 0))));
+        .With(Scenery.Build());
 
-    public static SceneObject Tower() => new Shape(Primitives.Prism(Palette.Stone, 12, Site.TowerRadius, Site.TowerHeight));
+    public static SceneObject Tower() => TowerModel.Build();
 
     public static Water Sea()
     {
@@ -19,8 +19,9 @@ public static class Island
             Colors =
             {
                 ["_Shore"] = Color.Hex(0xA8F0DA),
-                ["_Shallows"] = Color.Hex(0x3ED6D2),
-                ["_Deep"] = Color.Hex(0x1B78D0),
+                ["_Shallows"] = Color.Hex(0x41D8D6),
+                ["_Reef"] = Color.Hex(0x1FB0DC),
+                ["_Deep"] = Color.Hex(0x1C7CD6),
                 ["_Haze"] = Color.Hex(0x62B6EE),
             },
         };
@@ -34,13 +35,19 @@ public static class Island
         });
     }
 
-    public static Sky Sky() =>
-        new(new ShaderMaterial(new Shader("Sky")) { Colors = { ["_Horizon"] = Color.Hex(0xDDF3FF), ["_Zenith"] = Color.Hex(0x6DBDF7) } })
+    public static Sky Sky()
+    {
+        var material = new ShaderMaterial(new Shader("Sky"))
         {
-            SunDirection = new Vector3(-0.55f, 0.8f, -0.35f),
-            Sunlight = new Color(0.42f, 0.33f, 0.14f),
-            Skylight = new Color(0.64f, 0.71f, 0.86f),
-            GroundLight = new Color(0.6f, 0.58f, 0.66f),
-            ShadowRadius = 18,
+            Colors = { ["_Horizon"] = Color.Hex(0xD2F0FF), ["_Zenith"] = Color.Hex(0x58AEF5) },
         };
+        return new Sky(material)
+        {
+            SunDirection = new Vector3(-0.58f, 0.8f, -0.52f),
+            Sunlight = new Color(0.42f, 0.29f, 0.03f),
+            Skylight = new Color(0.61f, 0.73f, 0.95f),
+            GroundLight = new Color(0.79f, 0.73f, 0.8f),
+            ShadowRadius = 15,
+        }.With(Clouds.Build());
+    }
 }

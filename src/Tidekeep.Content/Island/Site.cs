@@ -17,11 +17,19 @@ public static class Site
     public const int Squads = 4;
     public const int ArchersPerSquad = 6;
 
+    internal const float GalleryRadius = 2.7f;
+    internal const float GalleryHeight = TowerHeight - 0.65f;
+
+    /// <summary>Degrees between neighbours on a gallery.</summary>
+    internal const float ArcherSpacing = 11;
+
     /// <summary>Where an archer's feet are. Each squad has one gallery, and each archer faces away from the tower.</summary>
     public static Vector3 ArcherPost(int squad, int archer)
     {
         // A squad fills its gallery from the middle outward.
         var place = (archer / 2 + 0.5f) * (archer % 2 == 0 ? 1 : -1);
-        return Space.OnCircle(-45 - 90 * squad + 11.5f * place, radius: 2.7f, height: TowerHeight - 0.35f);
+        return Space.OnCircle(GalleryBearing(squad) + ArcherSpacing * place, GalleryRadius, GalleryHeight);
     }
+
+    internal static float GalleryBearing(int squad) => -45 - 90 * squad;
 }

@@ -19,6 +19,9 @@ layout(std140) uniform Frame
 const float BendStart = 19.0;
 const float BendRadius = 42.0;
 
+// Whatever is farther out than this belongs to the sky, and does not bend.
+const float SkyStart = 100.0;
+
 #ifdef VERTEX
 #define passed out
 
@@ -34,6 +37,21 @@ layout(location = 9) in float glow;
 vec4 coveringCorner()
 {
     return vec4((gl_VertexID & 1) * 4 - 1, (gl_VertexID & 2) * 2 - 1, 1.0, 1.0);
+}
+
+// A point's place to the right of the island and beyond it, as the camera sees it.
+vec2 fromView(vec2 point)
+{
+    vec2 ahead = normalize(forward.xz);
+    return vec2(dot(point, vec2(ahead.y, -ahead.x)), dot(point, ahead));
+}
+
+// How far the sea, and whatever stands in it, has dropped at a point.
+float sag(vec2 point)
+{
+    vec2 seen = fromView(point);
+    float beyond = max(seen.y - BendStart, 0.0);
+    return beyond * beyond / BendRadius + min(beyond, 10.0) * seen.x * seen.x / 9000.0;
 }
 
 vec3 shadowCoordinates(vec3 world)

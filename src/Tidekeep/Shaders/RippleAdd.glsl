@@ -9,7 +9,7 @@ void main()
 uniform sampler2D _ObjectsRT;
 uniform sampler2D _CurrentRT;
 
-const float Push = 0.02;
+const float Push = 0.025;
 
 void main()
 {

@@ -10,7 +10,7 @@ uniform sampler2D _CurrentRT;
 uniform sampler2D _PrevRT;
 uniform float _speed;
 
-const float Stiffness = 0.035;
+const float Stiffness = 0.02;
 const float StableStiffness = 0.45;
 const float Momentum = 0.982;
 const float Settling = 0.999;

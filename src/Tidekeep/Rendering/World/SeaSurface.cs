@@ -3,12 +3,12 @@ namespace Tidekeep;
 /// <summary>The sea's facets: rings of uneven triangles that grow with the distance from the middle.</summary>
 internal static class SeaSurface
 {
-    private const int Sectors = 64;
-    private const int Rings = 30;
+    private const int Sectors = 56;
+    private const int Rings = 25;
     private const float InnerRadius = 7;
-    private const float Growth = 1.1f;
+    private const float Growth = 1.115f;
 
-    /// <summary>Each vertex carries its facet's centre in place of a normal, and a random number in its colour.</summary>
+    /// <summary>Each vertex carries its facet's centre in place of a normal, and two random numbers in its colour.</summary>
     public static Mesh Build()
     {
         var random = new Random(1);
@@ -18,7 +18,8 @@ internal static class SeaSurface
             for (var sector = 0; sector < Sectors; sector++)
             {
                 var radius = InnerRadius * MathF.Pow(Growth, ring);
-                corners[ring, sector] = Space.OnCircle(360 * (sector + ring / 2f) / Sectors, radius) + random.InsideDisc(radius * 0.03f);
+                var bearing = 360 * (sector + ring / 2f) / Sectors;
+                corners[ring, sector] = Space.OnCircle(bearing, radius) + random.InsideDisc(radius * 0.03f);
             }
         }
 
@@ -37,7 +38,7 @@ internal static class SeaSurface
 
         void AddFacet(params Vector3[] facet)
         {
-            var (centre, mark) = ((facet[0] + facet[1] + facet[2]) / 3, new Color(random.NextSingle(), 0, 0));
+            var (centre, mark) = ((facet[0] + facet[1] + facet[2]) / 3, new Color(random.NextSingle(), random.NextSingle(), 0));
             vertices.AddRange(facet.Select(corner => new Vertex(corner, centre, mark)));
         }
     }
