@@ -9,7 +9,10 @@ public sealed class FloatingTexts : Component
 {
     private const float PopShare = 0.2f;
     private const float FadeShare = 0.3f;
-    private const float WidthInCharacters = 8;
+
+    // In font sizes.
+    private const float BoxWidth = 8;
+    private const float DigitWidth = 0.62f;
 
     private readonly List<(Label Label, Vector3 Origin, double Birth, FloatingTextStyle Style)> texts = [];
 
@@ -24,7 +27,7 @@ public sealed class FloatingTexts : Component
         if (texts.Count == Capacity)
             Remove(0);
 
-        var label = Object.AddChild(new Label(text, style.Text) { Width = style.Text.Size * WidthInCharacters, Opacity = 0 });
+        var label = Object.AddChild(new Label(text, style.Text) { Width = style.Text.Size * BoxWidth, Opacity = 0 });
         texts.Add((label, position, Time.Now, style));
     }
 
@@ -43,7 +46,24 @@ public sealed class FloatingTexts : Component
             label.PlaceAtScreenPoint(camera.WorldToScreen(origin + Space.Up * (style.Rise * Ease.OutQuad(life))));
             label.LocalScale = new Vector3(0.5f + 0.5f * Ease.OutBack(Math.Min(life / PopShare, 1)));
             label.Opacity = Math.Min((1 - life) / FadeShare, 1);
+            if (IsBuried(i))
+                Remove(i);
         }
+    }
+
+    // Two numbers on top of each other read as neither, so the older one gives way.
+    private bool IsBuried(int index)
+    {
+        var label = texts[index].Label;
+        for (var newer = index + 1; newer < texts.Count; newer++)
+        {
+            var other = texts[newer].Label;
+            var apart = Vector2.Abs(other.Offset - label.Offset) / label.Style.Size;
+            if (apart.Y < 1 && apart.X < DigitWidth * (label.Text.Length + other.Text.Length) / 2)
+                return true;
+        }
+
+        return false;
     }
 
     private void Remove(int index)

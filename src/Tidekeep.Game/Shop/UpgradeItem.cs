@@ -160,7 +160,8 @@ public sealed class UpgradeItem : ShopRow
     {
         upgradeData = data;
         TakeLevel(data, level);
-        Object.Name = NameText.Text = name;
+        Object.Name = name.Replace("/", " PER ");
+        NameText.Text = name;
         LevelTxt.Text = $"Level {level}";
     }
 }
