@@ -16,11 +16,11 @@ public static class EnemyModels
     {
         EnemyPuppet puppet = type switch
         {
-            EnemyType.Human => new Biped(Raider.Breed(isBoss)),
-            EnemyType.Giant => new Biped(Ogre.Breed(isBoss)),
-            EnemyType.Spider => new Crawler(Spider.Breed(isBoss)),
-            EnemyType.Octopus => new Crawler(Octopus.Breed(isBoss)) { Softness = 0.13f, Overturn = 85 },
-            EnemyType.Crab => new Crawler(Crab.Breed(isBoss)) { Sidle = 40 },
+            EnemyType.Human => new Biped(Raider.Of(isBoss)),
+            EnemyType.Giant => new Biped(Ogre.Of(isBoss)),
+            EnemyType.Spider => new Crawler(Spider.Of(isBoss)),
+            EnemyType.Octopus => new Crawler(Octopus.Of(isBoss)) { Softness = 0.13f, Overturn = 85 },
+            EnemyType.Crab => new Crawler(Crab.Of(isBoss)) { Sidle = 40 },
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
