@@ -23,7 +23,7 @@ internal static class GameScreens
             Screen("Run", 10, hud.Root, (UiElement)shop.Object),
             Screen("Start menu", 20, menu).As(out var start),
             Screen("Wallet", 30, wallet.Root).As(out var top),
-            Screen("Settings", 40, SettingsScreen.Build(links)),
+            Screen("Settings panel", 40, SettingsScreen.Build(links)),
             Screen("Game over", 50, gameOver.Root).SwitchedOff().As(out var over),
             Screen("Loading", 90, LoadingScreen.Build()).As(out var loading),
             Screen("Touches", 1000).As(out var touches));

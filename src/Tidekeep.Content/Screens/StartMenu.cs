@@ -11,7 +11,7 @@ internal static class StartMenu
         var menuRow = SlotRow.Build(out var menuOffer);
         var inventoryRow = SlotRow.Build(out var inventoryOffer);
 
-        var title = Column(0, Title(), Label("Hold the tower. The tide never stops.", Theme.Outlined(20))).Anchored(Anchors.Top);
+        var title = Column(0, Title(), Label("Hold the tower. Turn the tide.", Theme.Outlined(20))).Anchored(Anchors.Top);
         var dock = Row(16,
             Box(Theme.Pill, Column(2, Label("SKILLS", Theme.Outlined(15)), (UiElement)menuRow.Object).Sized(Extent.Fit, Extent.Fit))
                 .Sized(Extent.Fit, Extent.Fit).Padded(new Edges(12, 4, 12, 10))
@@ -33,6 +33,7 @@ internal static class StartMenu
 
         return Layer(title, dock.Sized(Extent.Fit, Extent.Fit).Anchored(Anchors.Bottom, 0, -Theme.BannerClearance - 14), inventory)
             .With(new Responsive(screen => title.Offset = new Vector2(0, screen.X < 1000 ? 130 : 26)))
+            .With(new EachFrame(() => title.Opacity = dock.Opacity = inventory.IsSwitchedOn ? 0 : 1))
             .With(new SkillInventory
             {
                 skillDefinitions = SkillTemplates.Definitions(),

@@ -8,6 +8,6 @@ internal sealed record Choice(Button Button, Image Highlight)
     public static Choice Of(string name, float height, UiElement face)
     {
         var highlight = Box(Theme.Accent).Sized(Extent.Fill, height).Anchored(Anchors.Top).SwitchedOff();
-        return new Choice(Button(name, Theme.Quiet, null, highlight, face).Sized(Extent.Fill, height), highlight);
+        return new Choice(Widgets.Button(name, Theme.Quiet, null, highlight, face).Sized(Extent.Fill, height), highlight);
     }
 }

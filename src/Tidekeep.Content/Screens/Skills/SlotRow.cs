@@ -23,7 +23,7 @@ internal static class SlotRow
             baseUnlockCost = Tuning.BaseSlotPrice,
         });
         buy.Clicked += row.ConfirmSlotUnlock;
-        offer.Add(new EachFrame(() => price.Color = GameManager.instance.Gems >= row.NextSlotPrice ? Color.White : Color.Red));
+        offer.Add(new EachFrame(() => buy.Sprite = GameManager.instance.Gems >= row.NextSlotPrice ? Theme.Primary : Theme.Danger));
         return row;
     }
 
