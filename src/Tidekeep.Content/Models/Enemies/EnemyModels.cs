@@ -9,7 +9,7 @@ public static class EnemyModels
 
     private static readonly Mesh Pointer =
         Solids.Banded(4,
-            (Palette.Blue, 0, 0), (Palette.Blue, 0.25f, 0.42f), (Palette.Gold, 0.25f, 0.48f), (Palette.Gold, 0, 0.6f));
+            (Palette.Gold, 0, 0), (Palette.Gold, 0.25f, 0.4f), (Palette.DeepBlue, 0.25f, 0.49f), (Palette.Gold, 0, 0.6f));
 
     /// <summary>The states "Walk", "Climb", "Attack" and "Death"; a boss has "Idle" and "Death".</summary>
     public static Figure Build(EnemyType type, bool isBoss, out EnemeyGraphicData looks)
