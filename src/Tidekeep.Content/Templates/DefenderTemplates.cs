@@ -63,7 +63,7 @@ public static class DefenderTemplates
     public static TankController Tank(out Line path)
     {
         var line = path = DefenderModels.TankPath().SwitchedOff();
-        var post = Space.OnCircle(-35, radius: 6);
+        var post = Space.OnCircle(-66, radius: 6);
         var root = new SceneObject("Tank") { LocalRotation = Space.Look(post) }.At(post)
             .With(DefenderModels.Tank(), new Disturbance(radius: 0.9f))
             .With(new RigidBody());

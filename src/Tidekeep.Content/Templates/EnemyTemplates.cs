@@ -10,11 +10,11 @@ public static class EnemyTemplates
     /// <summary>By <see cref="EnemyType"/>.</summary>
     private static readonly Breed[] Breeds =
     [
-        new(Speed: 1.5f, ClimbSpeed: 1.3f, Height: 1.2f, CrawlsUpWalls: false),
-        new(Speed: 1.2f, ClimbSpeed: 1.0f, Height: 2.0f, CrawlsUpWalls: false),
-        new(Speed: 1.8f, ClimbSpeed: 1.8f, Height: 0.8f, CrawlsUpWalls: true),
-        new(Speed: 1.3f, ClimbSpeed: 1.4f, Height: 1.2f, CrawlsUpWalls: true),
-        new(Speed: 1.4f, ClimbSpeed: 1.2f, Height: 0.8f, CrawlsUpWalls: true),
+        new(Speed: 1.5f, ClimbSpeed: 1.3f, Height: 1.2f, BossHeight: 3.8f, CrawlsUpWalls: false),
+        new(Speed: 1.2f, ClimbSpeed: 1.0f, Height: 2.0f, BossHeight: 3.7f, CrawlsUpWalls: false),
+        new(Speed: 1.8f, ClimbSpeed: 1.8f, Height: 0.8f, BossHeight: 2.4f, CrawlsUpWalls: true),
+        new(Speed: 1.3f, ClimbSpeed: 1.4f, Height: 1.2f, BossHeight: 3.6f, CrawlsUpWalls: true),
+        new(Speed: 1.4f, ClimbSpeed: 1.2f, Height: 0.8f, BossHeight: 2.2f, CrawlsUpWalls: true),
     ];
 
     /// <summary>By <see cref="NpcType"/>.</summary>
@@ -33,9 +33,8 @@ public static class EnemyTemplates
 
     private static NpcController Fighter(EnemyType type, NpcType rank)
     {
-        const float BossHeight = 4;
         var (breed, isBoss) = (Breeds[(int)type], rank == NpcType.Boss);
-        var height = isBoss ? BossHeight : breed.Height;
+        var height = isBoss ? breed.BossHeight : breed.Height;
         var figure = EnemyModels.Build(type, isBoss, out var looks);
         var root = new SceneObject($"{type} {rank}").With(new RigidBody()).With(
             new SceneObject("Graphic").With(figure.Root).As(out var graphic),
@@ -66,5 +65,5 @@ public static class EnemyTemplates
         return npc;
     }
 
-    private sealed record Breed(float Speed, float ClimbSpeed, float Height, bool CrawlsUpWalls);
+    private sealed record Breed(float Speed, float ClimbSpeed, float Height, float BossHeight, bool CrawlsUpWalls);
 }

@@ -15,4 +15,7 @@ public sealed record Material
     public float Glow { get; init; }
 
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Below 1, the shape counts as that much smaller when a low quality level drops small shadows.</summary>
+    public float ShadowWeight { get; init; } = 1;
 }

@@ -15,7 +15,7 @@ internal sealed class ArrowModel(Shape look) : Component
     private static readonly Mesh Mesh = Join(
         Tube(Palette.DarkWood, 3, (0, 0, -0.7f, 0.035f), (0, 0, -0.15f, 0.035f)),
         Tube(Palette.Ivory, 3, (0, 0, -0.22f, 0.095f), (0, 0, 0, 0)),
-        Tube(Palette.Blue, 3, (0, 0, -0.82f, 0.12f), (0, 0, -0.48f, 0)));
+        Tube(Palette.Gold, 3, (0, 0, -0.82f, 0.12f), (0, 0, -0.48f, 0)));
 
     private Vector3 lastPlace;
     private float timeAtRest;

@@ -50,19 +50,22 @@ internal sealed class ColossusPuppet() : Puppet(Colossus.Anatomy)
         RaiseArms(-50 * step, 50 * step, spread: 14);
     }
 
+    // The rules stretch a giant tall for the whole leap; wide arms and a squash keep him from looking like a post.
     private void Soar(float phase)
     {
         var flail = phase.Wave();
         PoseBody(pitch: -10);
+        Squash(0.2f);
         RaiseLegs(45 + 10 * flail, -35 - 10 * flail);
-        RaiseArms(165 + 5 * flail, 165 + 5 * flail, spread: -4);
+        RaiseArms(150 + 6 * flail, 150 - 6 * flail, spread: 24);
     }
 
     private void Land(float phase)
     {
         var (overhead, crouch) = (1 - phase.Between(0, 0.12f), phase.Between(0, 0.12f) - Ease.InOutSine(phase.Between(0.5f, 1)));
-        var arms = 10 + 155 * overhead + 55 * crouch;
+        var arms = 10 + 140 * overhead + 55 * crouch;
         PoseBody(rise: -0.12f * crouch, pitch: 42 * crouch);
+        Squash(0);
         RaiseLegs(60 * crouch, 15 * crouch);
         RaiseArms(arms, arms, spread: 8 - 16 * crouch);
     }

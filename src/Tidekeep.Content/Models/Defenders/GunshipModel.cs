@@ -10,7 +10,7 @@ internal static class GunshipModel
 {
     private static readonly Helicopter Type = new(
         Join(Fuselage(), Armament().Paired()), Rotor(4, 1.7f, 0.17f),
-        Mast: new(0, 0.92f, 0), Tail: new(0.1f, 0.62f, -2.05f), Chin: new(0, -0.48f, 0.8f), GunSize: 1.1f);
+        Mast: new(0, 0.92f, 0), Tail: new(0.1f, 0.62f, -2.05f), Chin: new(0, -0.48f, 0.8f), Size: 0.88f);
 
     public static Gun Build() => Type.Build();
 

@@ -5,7 +5,7 @@ using static Tidekeep.Engine.Primitives;
 namespace Tidekeep.Content;
 
 /// <summary>The meshes of one type of helicopter, and where its moving parts are mounted.</summary>
-internal sealed record Helicopter(Mesh Airframe, Mesh MainRotor, Vector3 Mast, Vector3 Tail, Vector3 Chin, float GunSize)
+internal sealed record Helicopter(Mesh Airframe, Mesh MainRotor, Vector3 Mast, Vector3 Tail, Vector3 Chin, float Size)
 {
     private const float HoverTime = 2.4f;
     private const int TurnsPerHover = 7;
@@ -46,8 +46,8 @@ internal sealed record Helicopter(Mesh Airframe, Mesh MainRotor, Vector3 Mast, V
     {
         var rotor = new Shape(MainRotor).At(Mast).With(new Shape(disc, Blur));
         var tailRotor = new Shape(TailRotor).At(Tail);
-        var barrel = new Shape(Cannon) { LocalScale = new Vector3(GunSize) }.At(Chin);
-        var airframe = new Shape(Airframe).With(rotor, tailRotor, barrel);
+        var barrel = new Shape(Cannon).At(Chin);
+        var airframe = new Shape(Airframe) { LocalScale = new Vector3(Size) }.With(rotor, tailRotor, barrel);
 
         var bolts = barrel.Add(new ParticleSystem(Tracer) { Companion = barrel.Add(new ParticleSystem(MuzzleFlash)) });
         var root = new SceneObject("Helicopter").With(airframe).With(new Animator(new AnimationState("Hover", HoverTime, Hover)));

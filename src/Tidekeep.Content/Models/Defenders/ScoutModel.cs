@@ -10,7 +10,7 @@ internal static class ScoutModel
 {
     private static readonly Helicopter Type = new(
         Join(Cabin(), Float().Paired()), Rotor(2, 1.25f, 0.17f),
-        Mast: new(0, 0.76f, -0.04f), Tail: new(0.08f, 0.3f, -1.5f), Chin: new(0, -0.42f, 0.3f), GunSize: 0.8f);
+        Mast: new(0, 0.76f, -0.04f), Tail: new(0.08f, 0.3f, -1.5f), Chin: new(0, -0.44f, 0.2f), Size: 0.85f);
 
     public static Gun Build() => Type.Build();
 

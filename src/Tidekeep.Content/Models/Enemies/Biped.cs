@@ -1,7 +1,7 @@
 namespace Tidekeep.Content;
 
 /// <summary>An enemy that walks and climbs upright, with a weapon in its right hand.</summary>
-internal sealed class Biped(Breed breed) : EnemyPuppet(breed)
+internal sealed class Biped(Physique physique) : EnemyPuppet(physique)
 {
     private const float Guard = 52;
 

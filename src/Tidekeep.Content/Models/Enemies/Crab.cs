@@ -10,13 +10,13 @@ internal static class Crab
 {
     private const float Clearance = 0.3f;
 
-    private static Breed Unit => field ??=
+    private static Physique Unit => field ??=
         new(Sculpt(Palette.Coral, Color.Hex(0xFFD9B0), isBoss: false), Size: 1, StrideTime: 0.3f);
 
-    private static Breed Boss => field ??=
+    private static Physique Boss => field ??=
         new(Sculpt(Color.Hex(0xB8322A), Color.Hex(0xF0A070), isBoss: true), Size: 2.5f, StrideTime: 1);
 
-    public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
+    public static Physique Of(bool isBoss) => isBoss ? Boss : Unit;
 
     private static Anatomy Sculpt(Color shell, Color belly, bool isBoss)
     {

@@ -1,7 +1,7 @@
 namespace Tidekeep.Content;
 
 /// <summary>An enemy on many legs. It is pitched up to climb, so that the wall lies where the ground was.</summary>
-internal sealed class Crawler(Breed breed) : EnemyPuppet(breed)
+internal sealed class Crawler(Physique physique) : EnemyPuppet(physique)
 {
     private const float Stride = 0.13f;
     private const float StepHeight = 0.11f;

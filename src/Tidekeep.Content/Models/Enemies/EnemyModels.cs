@@ -9,18 +9,18 @@ public static class EnemyModels
 
     private static readonly Mesh Pointer =
         Solids.Banded(4,
-            (Palette.Blue, 0, 0), (Palette.Blue, 0.25f, 0.42f), (Palette.Gold, 0.25f, 0.48f), (Palette.Gold, 0, 0.6f));
+            (Palette.Gold, 0, 0), (Palette.Gold, 0.25f, 0.4f), (Palette.DeepBlue, 0.25f, 0.49f), (Palette.Gold, 0, 0.6f));
 
     /// <summary>The states "Walk", "Climb", "Attack" and "Death"; a boss has "Idle" and "Death".</summary>
     public static Figure Build(EnemyType type, bool isBoss, out EnemeyGraphicData looks)
     {
         EnemyPuppet puppet = type switch
         {
-            EnemyType.Human => new Biped(Raider.Breed(isBoss)),
-            EnemyType.Giant => new Biped(Ogre.Breed(isBoss)),
-            EnemyType.Spider => new Crawler(Spider.Breed(isBoss)),
-            EnemyType.Octopus => new Crawler(Octopus.Breed(isBoss)) { Softness = 0.13f, Overturn = 85 },
-            EnemyType.Crab => new Crawler(Crab.Breed(isBoss)) { Sidle = 40 },
+            EnemyType.Human => new Biped(Raider.Of(isBoss)),
+            EnemyType.Giant => new Biped(Ogre.Of(isBoss)),
+            EnemyType.Spider => new Crawler(Spider.Of(isBoss)),
+            EnemyType.Octopus => new Crawler(Octopus.Of(isBoss)) { Softness = 0.13f, Overturn = 85 },
+            EnemyType.Crab => new Crawler(Crab.Of(isBoss)) { Sidle = 40 },
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 

@@ -12,10 +12,10 @@ internal abstract class EnemyPuppet : Puppet
     private readonly float strideTime;
     private bool isOnWall;
 
-    protected EnemyPuppet(Breed breed) : base(breed.Anatomy)
+    protected EnemyPuppet(Physique physique) : base(physique.Anatomy)
     {
-        strideTime = breed.StrideTime;
-        LocalScale = new Vector3(Size = breed.Size);
+        strideTime = physique.StrideTime;
+        LocalScale = new Vector3(Size = physique.Size);
     }
 
     protected float Size { get; }

@@ -10,13 +10,13 @@ internal static class Octopus
 {
     private const float Clearance = 0.24f;
 
-    private static Breed Unit => field ??=
+    private static Physique Unit => field ??=
         new(Sculpt(Color.Hex(0xAC52F0), Color.Hex(0xFF9BDD), isBoss: false), Size: 1, StrideTime: 0.8f);
 
-    private static Breed Boss => field ??=
+    private static Physique Boss => field ??=
         new(Sculpt(Color.Hex(0x7030B8), Color.Hex(0xE0489A), isBoss: true), Size: 2.7f, StrideTime: 1);
 
-    public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
+    public static Physique Of(bool isBoss) => isBoss ? Boss : Unit;
 
     private static Anatomy Sculpt(Color skin, Color tips, bool isBoss)
     {

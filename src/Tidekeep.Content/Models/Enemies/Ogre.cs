@@ -10,13 +10,13 @@ internal static class Ogre
 {
     private static readonly Vector3 Fist = new(0.16f, -0.72f, 0.02f);
 
-    private static Breed Unit => field ??=
-        new(Sculpt(Color.Hex(0xC93A68), Palette.Plum, isBoss: false), Size: 1, StrideTime: 0.95f);
+    private static Physique Unit => field ??=
+        new(Sculpt(Color.Hex(0xC93A68), Palette.Plum, isBoss: false), Size: 0.9f, StrideTime: 0.95f);
 
-    private static Breed Boss => field ??=
+    private static Physique Boss => field ??=
         new(Sculpt(Color.Hex(0x7E1F48), Palette.Night, isBoss: true), Size: 1.8f, StrideTime: 1);
 
-    public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
+    public static Physique Of(bool isBoss) => isBoss ? Boss : Unit;
 
     private static Anatomy Sculpt(Color hide, Color cloth, bool isBoss)
     {

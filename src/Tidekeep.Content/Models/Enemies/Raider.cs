@@ -15,10 +15,10 @@ internal static class Raider
 
     public static Vector3 Fist => new(0.06f, -0.25f, 0);
 
-    private static Breed Unit => field ??= new(Grunt(), Size: 1, StrideTime: 0.5f);
-    private static Breed Boss => field ??= new(Warlord(), Size: 2.85f, StrideTime: 1);
+    private static Physique Unit => field ??= new(Grunt(), Size: 1, StrideTime: 0.5f);
+    private static Physique Boss => field ??= new(Warlord(), Size: 2.85f, StrideTime: 1);
 
-    public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
+    public static Physique Of(bool isBoss) => isBoss ? Boss : Unit;
 
     private static Anatomy Grunt()
     {

@@ -47,7 +47,7 @@ internal static class RaiderGear
     {
         var alternatives = new SceneObject[meshes.Length];
         for (var i = 0; i < meshes.Length; i++)
-            (alternatives[i] = joint.AddChild(new Shape(meshes[i]))).SetActive(i == 0);
+            (alternatives[i] = joint.AddChild(new Shape(meshes[i], Puppet.Extremity))).SetActive(i == 0);
         return new EnemyGraphicList { enemyGraphic = alternatives };
     }
 

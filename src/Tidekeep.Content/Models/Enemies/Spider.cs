@@ -10,11 +10,13 @@ internal static class Spider
 {
     private const float Clearance = 0.34f;
 
-    private static Breed Unit => field ??=
+    private static Physique Unit => field ??=
         new(Sculpt(Palette.Plum, Color.Hex(0xF0477E), isBoss: false), Size: 1, StrideTime: 0.32f);
-    private static Breed Boss => field ??= new(Sculpt(Color.Hex(0x3E1D58), Palette.Red, isBoss: true), Size: 2.7f, StrideTime: 1);
 
-    public static Breed Breed(bool isBoss) => isBoss ? Boss : Unit;
+    private static Physique Boss => field ??=
+        new(Sculpt(Color.Hex(0x3E1D58), Palette.Red, isBoss: true), Size: 2.7f, StrideTime: 1);
+
+    public static Physique Of(bool isBoss) => isBoss ? Boss : Unit;
 
     private static Anatomy Sculpt(Color shell, Color stripe, bool isBoss)
     {

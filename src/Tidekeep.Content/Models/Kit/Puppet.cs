@@ -11,6 +11,9 @@ internal class Puppet : SceneObject
         (RightLeg, LeftLeg) = Attach(anatomy.Legs);
     }
 
+    /// <summary>For all but the body: in a crowd, the limbs' shadows cost more than they show.</summary>
+    public static Material Extremity { get; } = new() { ShadowWeight = 0.35f };
+
     public Shape Body { get; }
     public Shape RightArm { get; }
     public Shape LeftArm { get; }
@@ -41,6 +44,6 @@ internal class Puppet : SceneObject
     protected void Squash(float amount) => Body.LocalScale = new Vector3(1 + amount / 2, 1 - amount, 1 + amount / 2);
 
     private (Shape Right, Shape Left) Attach(Limbs limbs) => (
-        Body.AddChild(new Shape(limbs.Right).At(limbs.Joint)),
-        Body.AddChild(new Shape(limbs.Left).At(limbs.Joint with { X = -limbs.Joint.X })));
+        Body.AddChild(new Shape(limbs.Right, Extremity).At(limbs.Joint)),
+        Body.AddChild(new Shape(limbs.Left, Extremity).At(limbs.Joint with { X = -limbs.Joint.X })));
 }

@@ -87,7 +87,8 @@ internal sealed class DrawList(GL gl)
         if (tint.A <= 0 || size <= 0)
             return;
 
-        var coat = tint.A < 1 ? Coat.SeeThrough : material.CastsShadow && size >= smallestCaster ? Coat.Casting : Coat.Shadowless;
+        var casts = material.CastsShadow && size * material.ShadowWeight >= smallestCaster;
+        var coat = tint.A < 1 ? Coat.SeeThrough : casts ? Coat.Casting : Coat.Shadowless;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batches[(int)coat], mesh, out _);
         (batch ??= new MeshBatch(gl, mesh)).Add(new Instance(toWorld, tint, material.Overlay, material.Glow));
     }
