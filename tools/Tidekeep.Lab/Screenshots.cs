@@ -1,3 +1,4 @@
+using Tidekeep.Content;
 using Tidekeep.Game;
 
 namespace Tidekeep.Lab;
@@ -62,7 +63,7 @@ internal static class Screenshots
         using var game = new TestGame(Figures.QuietPlatform(), seed: 3, screen).With(Progress.Everything(0.5f) + (progress =>
         {
             progress.Gems = 1840;
-            progress.SkillLevelIndexes[(int)SkillType.Helicopter] = int.MaxValue;
+            progress.SkillLevelIndexes[(int)SkillType.Helicopter] = Tuning.Skills.For(SkillType.Helicopter).maxLevel - 1;
         }));
         game.Click("Slot 1", "Inventory/Slot 2");
         yield return ("inventory", game);

@@ -28,7 +28,7 @@ internal sealed class Hud
             Gauge(Icons.Heart, 34, BarFill(Theme.Red).As(out HealthTrail), BarFill(Theme.Green).As(out HealthFill), Label(out Health, Theme.Readout)),
             Gauge(Icons.Crown, 28, BarFill(Theme.Violet).As(out BossFill), Label(out BossHealth, Theme.Outlined(15))).As(out BossBar).SwitchedOff(),
             Box(Theme.Accent, Row(6, Label("WAVE COMPLETE", Theme.Readout), Icon(Icons.Coin, 26), Label(out WaveBonus, Theme.Readout.Left).Sized(52, 26)))
-                .Sized(Extent.UpTo(280), 46).Padded(new Edges(12, 0, 6, 5)).With(new PopIn()).As(out WaveComplete).SwitchedOff());
+                .Sized(Extent.Fill, 46).Padded(new Edges(12, 0, 6, 5)).With(new PopIn()).As(out WaveComplete).SwitchedOff());
 
         var controls = Row(8,
             Button("Speed", Theme.Quiet, () => GameUIManager.instance.CycleTimeScale(),
@@ -38,7 +38,7 @@ internal sealed class Hud
 
         Root = Layer(
             left.Sized(CornerWidth, Extent.Fit).Anchored(Anchors.TopLeft),
-            Layer(middle.Sized(Extent.UpTo(400), Extent.Fit).Anchored(Anchors.Top)).Padded(new Edges(CornerWidth + 22, 2, CornerWidth + 8, 0)),
+            Layer(middle.Sized(Extent.UpTo(290), Extent.Fit).Anchored(Anchors.TopLeft)).Padded(new Edges(CornerWidth + 22, 2, CornerWidth + 8, 0)),
             controls.Sized(CornerWidth, Extent.Fit).Anchored(Anchors.TopRight, 0, Wallet.Height + 8),
             Label(out var rate, Theme.Outlined(14).Left).Sized(90, 20).Anchored(Anchors.BottomLeft)
                 .With(new FPSDisplay { fpsText = rate, DeltaType = FPSDisplay.DeltaTimeType.Unscaled }))

@@ -88,10 +88,10 @@ public static class Icons
         Solid("M50 5L63 34H37ZM9 20L33 40L9 51ZM91 20L91 51L67 40Z", Steel)]);
 
     public static readonly IconSprite Bow = new([
-        Line("M20 12L88 80", Theme.Ink, 5),
-        .. Stroke("M20 12C72 4 96 28 88 80", Wood, 9),
-        .. Stroke("M16 84L76 24", Color.White, 5),
-        Solid("M95 5L88 34L66 12Z", Theme.Gold)]);
+        .. Stroke("M36 8L10 50L36 92", Color.White, 2.5f),
+        .. Stroke("M36 8C74 22 74 78 36 92", Theme.Orange, 10),
+        .. Stroke("M10 50H78", Color.White, 5),
+        Solid("M98 50L75 64V36Z", Theme.Gold)]);
 
     public static readonly IconSprite Tower = new(
         Solid("M16 8H33V20H42V8H58V20H67V8H84V38L74 44L78 92H22L26 44L16 38Z", Steel),

@@ -50,6 +50,9 @@ public static class Theme
     public static readonly TextStyle ButtonText = Outlined(22);
     public static readonly TextStyle Readout = Outlined(18);
 
+    /// <summary>Red would drown in the dark outline.</summary>
+    public static readonly TextStyle ReadoutInRed = Readout with { Outline = Color.White };
+
     // Dark, for sheets and cards.
     public static readonly TextStyle Heading = new(26, Ink);
     public static readonly TextStyle Strong = new(18, Ink);

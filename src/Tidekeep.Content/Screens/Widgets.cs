@@ -44,6 +44,8 @@ public static class Widgets
     public static Button PriceButton(string name, Sprite currency, out Label price, string? verb = null)
     {
         var tag = Row(3, Icon(currency, 24), Label(out price, Theme.Readout)).Sized(Extent.UpTo(88), Extent.Fit);
+        var amount = price;
+        tag.Add(new EachFrame(() => amount.Style = amount.Color == Color.Red ? Theme.ReadoutInRed : Theme.Readout));
         var face = verb is null ? tag : Row(4, Label(verb, Theme.Readout), tag).Sized(Extent.UpTo(200), Extent.Fit);
         return Button(name, Theme.Primary, null, face).Sized(Extent.Fill, Extent.Fill).Padded(new Edges(9, 0, 7, Theme.Primary.Lip));
     }

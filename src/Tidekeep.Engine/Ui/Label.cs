@@ -33,7 +33,7 @@ public sealed class Label : UiElement
     }
 
     public string Text { get; set; }
-    public TextStyle Style { get; }
+    public TextStyle Style { get; set; }
     public Color Color { get; set; }
     public bool ShowsCaret { get; internal set; }
 }

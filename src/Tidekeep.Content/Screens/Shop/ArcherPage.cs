@@ -23,8 +23,8 @@ internal sealed class ArcherPage
             Row(6, [.. Squads.Select(squad => squad.Choice.Button)]),
             Column(2,
                 Label(out ArcherCount, Theme.Strong),
-                Bar(Theme.Blue, out ProgressFill).Sized(Extent.Fill, 26).With(Label(out ProgressText, Theme.Outlined(15))),
-                Label("Upgrades bring more archers.", Theme.Caption)).As(out Progress));
+                Bar(Theme.Blue, out ProgressFill).Sized(Extent.Fill, 26).With(Label(out ProgressText, Theme.Outlined(15)))).As(out Progress),
+            Label("A squad's upgrades bring it more archers.", Theme.Caption).As(out var hint));
 
         Root = Row(picker, Layer(
             ShopCards.Page(Rows, rows: 1).As(out List),
@@ -39,6 +39,7 @@ internal sealed class ArcherPage
         {
             var isNarrow = screen.X < NarrowWidth;
             (Root.Axis, picker.Axis) = isNarrow ? (Axis.Vertical, Axis.Horizontal) : (Axis.Horizontal, Axis.Vertical);
+            hint.SetActive(!isNarrow);
             picker.Sized(isNarrow ? Extent.Fill : 300, Extent.Fit).Anchored(Anchors.Top);
         }));
     }
