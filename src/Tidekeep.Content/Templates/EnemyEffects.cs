@@ -17,7 +17,7 @@ internal sealed class EnemyEffects(NpcController npc, Disturbance wading, float 
 
     protected override void OnFrame()
     {
-        wading.Strength = 0.6f * (float)Math.Sin(Time.Now * StridesPerSecond * Math.Tau);
+        wading.Strength = 0.9f * (float)Math.Sin(Time.Now * StridesPerSecond * Math.Tau);
         if (npc.CurrentHealth < lastHealth)
             (sparks ??= AddSparks()).Play();
         lastHealth = npc.CurrentHealth;

@@ -4,7 +4,7 @@ namespace Tidekeep.Engine;
 public sealed class VirtualCamera : Component
 {
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; init; } = 45;
+    public float FieldOfView { get; set; } = 45;
 
     /// <summary>In a window narrower than this, the view grows taller instead of losing its sides.</summary>
     public float NarrowestAspect { get; init; } = 1;

@@ -1,4 +1,5 @@
 using Tidekeep.Content;
+using Tidekeep.Game;
 
 namespace Tidekeep.Tests;
 
@@ -39,5 +40,23 @@ public class IslandTests
             Assert.All(impact.ComponentsInTree<ParticleSystem>(), system => Assert.True(system.Particles.IsEmpty));
             Assert.Empty(impact.Tree().OfType<Disturbance>());
         }
+    }
+
+    [Fact]
+    public void A_boat_fades_in_already_on_course_and_has_sunk_before_it_is_removed()
+    {
+        using var game = TestGame.Running();
+        game.MakeInvulnerable();
+        var known = game.All<NpcController>().ToHashSet();
+        game.WaitUntil(() => game.All<NpcController>().Except(known).Any(npc => npc.npcType == NpcType.Boat));
+        var boat = game.All<NpcController>().Except(known).First(npc => npc.npcType == NpcType.Boat);
+        var hull = boat.graphic.Tree().OfType<Shape>().First();
+
+        Assert.InRange(hull.Opacity, 0, 0.1f);
+        Assert.InRange(boat.graphic.Forward.AngleTo(-boat.Position.Flat()), 0, 1);
+
+        game.WaitUntil(() => !hull.IsActive);
+        Assert.True(boat.IsAlive);
+        Assert.True(hull.Position.Y < Site.WaterLevel - 2);
     }
 }

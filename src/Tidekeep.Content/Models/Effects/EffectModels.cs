@@ -23,8 +23,8 @@ public static class EffectModels
     private static readonly ParticleStyle[] Explosion =
     [
         Shockwave(Flash, BlastRadius),
-        Puffs.Cloud(Flash, glow: 1) with { Count = 4, Size = 1.7f, Speed = 6, Lifetime = 0.4f, StartRadius = 0.4f },
-        Puffs.Cloud(Flame, glow: 0.85f) with { Count = 9, Size = 1.15f, Speed = 11, Lifetime = 0.65f, Gravity = -7 },
+        Puffs.Cloud(Flash) with { Count = 5, Size = 1.15f, Speed = 8, Lifetime = 0.4f, StartRadius = 0.5f },
+        Puffs.Cloud(Flame, glow: 0.7f) with { Count = 9, Size = 1.05f, Speed = 11, Lifetime = 0.65f, Gravity = -7 },
         Puffs.Cloud(Smoke) with { Count = 6, Size = 0.8f, Speed = 7, Lifetime = 1.3f, Spread = (10, 65), Gravity = -8 },
         Puffs.Sparks(Flash) with { Count = 12, Size = 0.24f, Speed = 18, Lifetime = 0.55f },
     ];
