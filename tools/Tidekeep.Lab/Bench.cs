@@ -71,11 +71,14 @@ internal static class Bench
     private static void Crowd(int frames)
     {
         using var game = Besieged();
+
+        // Added up only so that the compiler cannot drop the bare loop as useless.
+        var nearPairs = 0L;
         var samples = Repeat(frames, () =>
         {
             KeepWalking(game, units: 1000);
             Vector3[] positions = [.. game.Enemies.Select(npc => npc.Position)];
-            return (Step: Milliseconds(game.Step), Bare: Milliseconds(() => CountNearPairs(positions)));
+            return (Step: Milliseconds(game.Step), Bare: Milliseconds(() => nearPairs += CountNearPairs(positions)));
         }).Skip(frames / 3).ToList();
 
         var (step, bare) = (samples.Select(sample => sample.Step).Median(), samples.Select(sample => sample.Bare).Median());

@@ -20,19 +20,20 @@ internal sealed class SimulatedPlayer
     private int runs;
     private int spent;
     private int lastIncome;
-    private NpcController? boss;
+    private bool hasKilledBoss;
 
     public SimulatedPlayer(TestGame game)
     {
         this.game = game;
         start = game.Scene.Time.Now;
+        game.Stepped += () => hasKilledBoss |= game.Screens.BossHealthBarObejct.IsActive && game.Screens.BossHealthFill.FillAmount <= 0;
         goals =
         [
             ("first_purchase_min", () => spent > 0),
             ("first_skill_min", () => game.Manager.EquippedSkills.Count > 0),
             ("first_squad_min", () => game.Manager.ArcherSquadLevels.Contains(1)),
             ("first_giant_min", () => game.Manager.TanksLevels.AsSpan().ContainsAnyExcept(0)),
-            ("first_boss_kill_min", () => boss is { IsDead: true }),
+            ("first_boss_kill_min", () => hasKilledBoss),
             ("everything_unlocked_min", () => HasUnlockedEverything),
         ];
     }
@@ -112,6 +113,5 @@ internal sealed class SimulatedPlayer
     {
         foreach (var (name, _) in goals.Where(goal => !reached.ContainsKey(goal.Name) && goal.IsReached()))
             reached[name] = Minutes;
-        boss = game.Enemies.FirstOrDefault(npc => npc.isBoss);
     }
 }
