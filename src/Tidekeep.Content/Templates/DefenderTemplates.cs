@@ -5,6 +5,8 @@ namespace Tidekeep.Content;
 /// <summary>Everything that stands on the player's side from the start of the scene.</summary>
 public static class DefenderTemplates
 {
+    private static readonly Vector3[] GiantStances = [Vector3.Zero, new(1.5f, 0, -0.5f), new(-1.5f, 0, -0.5f)];
+
     public static SceneObject Tower() => new SceneObject("Tower").With(Island.Tower())
         .With(new CylinderCollider(Site.TowerRadius, Site.TowerHeight) { Layer = Layers.Wall, Tag = NpcController.WallTag });
 
@@ -34,6 +36,9 @@ public static class DefenderTemplates
     public static HulkController Giant(int index)
     {
         var figure = DefenderModels.Giant();
+
+        // Giants that are ready together pick the same crowd: this has them land shoulder to shoulder instead of inside each other.
+        figure.Root.LocalPosition = GiantStances[index];
         var post = Space.OnCircle(-140 + 110 * index, radius: 4.5f);
         return new SceneObject($"Giant {index + 1}") { LocalRotation = Space.Look(post) }.At(post).With(figure.Root).SwitchedOff()
             .Add(new HulkController { TankIndex = index, Anim = figure.Animator, jumpHeight = 3.5f });

@@ -102,6 +102,7 @@ public sealed partial class NpcController
         var way = AtTopOfTower ? heading : (heading + NpcManager.instance.GetSeparationForce(this)).Normalized();
         Object.TurnToward(heading, TurnRate * Time.Delta);
         Position += way * (speed * Time.Delta);
+        NpcManager.instance.NoteStep(this);
     }
 
     private void FileByDistance(float distance)

@@ -38,8 +38,10 @@ public sealed partial class NpcController : Component
 
     public void AddToPriorityHashset(HashSet<NpcController> hashset)
     {
-        if (hashset != myParentMap)
-            myParentMap?.Remove(this);
+        if (myParentMap is null)
+            NpcManager.instance.NoteChangeOfMembers();
+        else if (hashset != myParentMap)
+            myParentMap.Remove(this);
         myParentMap = hashset;
         hashset.Add(this);
     }

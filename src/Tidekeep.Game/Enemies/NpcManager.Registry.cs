@@ -2,8 +2,8 @@ namespace Tidekeep.Game;
 
 public sealed partial class NpcManager
 {
-    private const float SeparationRadius = 2;
-    private const float SeparationStrength = 1.2f;
+    private readonly Crowd crowd = new();
+    private long? crowdFrame;
 
     /// <summary>The rising distances from its target up to which a walking unit belongs to layers 0 to 3.</summary>
     public float[] priorityLayerThresolds { get; init; } = new float[4];
@@ -21,28 +21,19 @@ public sealed partial class NpcManager
     {
         foreach (var layer in SpawnedNpcs)
             layer.Remove(npc);
+        NoteChangeOfMembers();
     }
 
-    /// <summary>The mean push away from the neighbours, each the stronger the nearer it stands.</summary>
     public Vector3 GetSeparationForce(NpcController? npc)
     {
         if (npc is not { IsActive: true })
             return Vector3.Zero;
 
-        var (position, push, neighbours) = (npc.Position, Vector3.Zero, 0);
-        foreach (var other in Enemies(..))
-        {
-            var away = position - other.Position;
-            var distance = away.Length();
-            if (other == npc || distance >= SeparationRadius)
-                continue;
-
-            neighbours++;
-            if (!away.IsZero())
-                push += away / (distance * distance);
-        }
-
-        return neighbours == 0 ? Vector3.Zero : push / neighbours * SeparationStrength;
+        // Within a frame the crowd changes only by a landing, a death or a walker's step, and each of those reports itself.
+        if (crowdFrame != Time.Frame)
+            crowd.Gather(Enemies(..));
+        crowdFrame = Time.Frame;
+        return crowd.PushOn(npc);
     }
 
     /// <summary>Hits everyone in the area, each with a critical roll of their own. Layer 0, at the wall, is safe.</summary>
@@ -62,6 +53,10 @@ public sealed partial class NpcManager
 
     public void LogPriorityLayer() =>
         Log.Info(string.Join(" || ", SpawnedNpcs.Select((layer, index) => $"layer_{index} : {layer.Count}")));
+
+    internal void NoteStep(NpcController walker) => crowd.Update(walker);
+
+    internal void NoteChangeOfMembers() => crowdFrame = null;
 
     private void DestroyEnemies()
     {

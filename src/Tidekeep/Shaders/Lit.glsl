@@ -24,8 +24,7 @@ void main()
     inShade = vec4(mix(mix(shaded, paint.rgb, glow), overlay.rgb, overlay.a), paint.a);
     fromSun = (sunlit - shaded) * sun * (1.0 - glow) * (1.0 - overlay.a);
 
-    // Looking the shadow up a little off the surface keeps a face from shading itself.
-    shadowAt = shadowCoordinates(world.xyz + facing * shadowTexel * 60.0);
+    shadowAt = shadowCoordinates(world.xyz);
     world.y -= sag(world.xz) * step(length(toWorld[3].xz), SkyStart);
     gl_Position = toScreen * world;
 }

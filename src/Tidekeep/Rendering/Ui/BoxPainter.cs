@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tidekeep;
 
-/// <summary>Paints rounded boxes from the back to the front: outline, lip, face, gloss.</summary>
+/// <summary>Paints rounded boxes from the back to the front: outline, lip, face, gloss. Only the face covers the middle.</summary>
 internal sealed class BoxPainter : IDisposable
 {
     private const float LipShade = 0.22f;
@@ -24,15 +24,16 @@ internal sealed class BoxPainter : IDisposable
         if (sprite.OutlineWidth > 0)
         {
             var width = MathF.Round(sprite.OutlineWidth * brush.Scale);
-            Fill(box, radius, sprite.Outline.Faded(image.Color.A), brush);
+            Outline(box, radius, width, sprite.Outline.Faded(image.Color.A), brush);
             box.Inflate(-width, -width);
             radius -= width;
         }
 
         if (sprite.Lip > 0)
         {
-            Fill(box, radius, fill.Darker(LipShade), brush);
-            box.Bottom -= MathF.Round(sprite.Lip * brush.Scale);
+            var lip = MathF.Round(sprite.Lip * brush.Scale);
+            Fill(box with { Top = Math.Max(box.Top, box.Bottom - lip - 2 * radius) }, radius, fill.Darker(LipShade), brush);
+            box.Bottom -= lip;
         }
 
         Fill(box, radius, fill, brush);
@@ -52,8 +53,18 @@ internal sealed class BoxPainter : IDisposable
 
     public void Dispose() => paint.Dispose();
 
-    private SKPaint Colored(Color color, Brush brush)
+    // It reaches a pixel under the face, or the world would show through the seam between two smoothed edges.
+    private void Outline(SKRect box, float radius, float width, Color color, Brush brush)
     {
+        var half = (width + 1) / 2;
+        box.Inflate(-half, -half);
+        paint.StrokeWidth = 2 * half;
+        brush.Canvas.DrawRoundRect(box, radius - half, radius - half, Colored(color, brush, SKPaintStyle.Stroke));
+    }
+
+    private SKPaint Colored(Color color, Brush brush, SKPaintStyle style = SKPaintStyle.Fill)
+    {
+        paint.Style = style;
         paint.Color = Brush.ToSkia((brush.IsGreyed ? Brush.Greyed(color) : color).Faded(brush.Opacity));
         return paint;
     }

@@ -40,8 +40,9 @@ internal sealed class UiPainter : IDisposable
 
     public byte[] Capture()
     {
-        using var picture = SurfaceOfSize(surfaceSize).Snapshot();
-        using var pixels = picture.ToRasterImage();
+        // Not a snapshot: Skia would hand out its last one again, unaware of what was drawn behind its back.
+        using var pixels = new SKBitmap((int)surfaceSize.X, (int)surfaceSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        SurfaceOfSize(surfaceSize).ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
         using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

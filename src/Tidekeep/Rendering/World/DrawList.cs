@@ -90,6 +90,6 @@ internal sealed class DrawList(GL gl)
         var casts = material.CastsShadow && size * material.ShadowWeight >= smallestCaster;
         var coat = tint.A < 1 ? Coat.SeeThrough : casts ? Coat.Casting : Coat.Shadowless;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batches[(int)coat], mesh, out _);
-        (batch ??= new MeshBatch(gl, mesh)).Add(new Instance(toWorld, tint, material.Overlay, material.Glow));
+        (batch ??= new MeshBatch(gl, mesh.Welded())).Add(new Instance(toWorld, tint, material.Overlay, material.Glow));
     }
 }

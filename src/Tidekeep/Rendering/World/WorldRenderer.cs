@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tidekeep;
 
-/// <summary>Draws the 3D world: texture passes, shadows, solids, sea, sky, and last whatever is see-through.</summary>
+/// <summary>Draws the 3D world: texture passes, shadows, sea, sky, solids, and last whatever is see-through.</summary>
 internal sealed class WorldRenderer
 {
     private static readonly Shader Lit = new("Lit");
@@ -43,10 +43,11 @@ internal sealed class WorldRenderer
 
         target.Begin(scene.Graphics.ScreenSize, quality.Samples);
         shadows.Bind();
-        DrawSolids();
         DrawSeaAndSky(sky);
+        DrawSolids();
         DrawSeeThrough();
         target.Resolve();
+        gl.Flush();
     }
 
     private void RunTexturePasses(Scene scene)
@@ -71,7 +72,12 @@ internal sealed class WorldRenderer
 
         shadows.Begin(quality.ShadowMapSize);
         shaders.Use(Caster);
+
+        // Pushed back by their slope, so that no face shades itself.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(quality.SoftShadows ? 2.2f : 1.2f, 0);
         list.Draw(Coat.Casting);
+        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     private void DrawSolids()
@@ -81,7 +87,8 @@ internal sealed class WorldRenderer
         list.Draw(Coat.Shadowless);
     }
 
-    // After the solids, so that the pixels which those hide cost nothing.
+    // Odd for speed's sake: these are many pixels and the solids many vertices, and after the flush a software renderer
+    // fills the one on its other cores while this one works through the other.
     private void DrawSeaAndSky(Sky sky)
     {
         gl.Disable(EnableCap.CullFace);
@@ -90,6 +97,7 @@ internal sealed class WorldRenderer
         passes.Use(sky.Material);
         passes.CoverTarget();
         gl.Enable(EnableCap.CullFace);
+        gl.Flush();
     }
 
     private void DrawSeeThrough()
