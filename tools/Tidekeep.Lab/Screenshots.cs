@@ -24,7 +24,7 @@ internal static class Screenshots
                     studio.Draw(game.Scene);
                 }
 
-                studio.Save(Path.Join(folder, $"{name}-{width}x{height}.png"));
+                File.WriteAllBytes(Path.Join(folder, $"{name}-{width}x{height}.png"), studio.Capture());
                 count++;
             }
         }

@@ -21,8 +21,8 @@ internal sealed class Studio : IDisposable
         renderer.Finish();
     }
 
-    /// <summary>Writes the last frame drawn.</summary>
-    public void Save(string pngPath) => File.WriteAllBytes(pngPath, renderer.Capture());
+    /// <summary>The last frame drawn, as a PNG file's bytes.</summary>
+    public byte[] Capture() => renderer.Capture();
 
     public void Dispose()
     {

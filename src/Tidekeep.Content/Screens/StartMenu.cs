@@ -20,7 +20,7 @@ internal static class StartMenu
 
         var inventory = Layer(
             Backdrop(() => SkillInventory.instance.CloseInventory()),
-            Dialog("SKILLS",
+            Layer(Dialog("SKILLS",
                 Row(14,
                     (UiElement)inventoryRow.Object,
                     Layer(
@@ -28,7 +28,8 @@ internal static class StartMenu
                             .Sized(Extent.Fill, Extent.Fill),
                         inventoryOffer.Sized(Extent.Fill, Extent.Fill)).Sized(Extent.Fill, SlotRow.SlotSize)),
                 Row().Named("Cards").As(out var cards))
-            .Sized(Extent.UpTo(640), Extent.Fit).Anchored(Anchors.Center, 0, 12).With(CloseButton(() => SkillInventory.instance.CloseInventory())))
+            .Sized(Extent.UpTo(640), Extent.Fit).With(CloseButton(() => SkillInventory.instance.CloseInventory()))
+            ).Padded(new Edges(16, 24, 16, 0)))
             .Named("Inventory");
 
         return Layer(title, dock.Sized(Extent.Fit, Extent.Fit).Anchored(Anchors.Bottom, 0, -Theme.BannerClearance - 14), inventory)

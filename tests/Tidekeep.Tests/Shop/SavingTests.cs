@@ -1,0 +1,138 @@
+using System.Text.Json.Nodes;
+using Tidekeep.Game;
+
+namespace Tidekeep.Tests;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtMenu();
+
+    private Dictionary<string, string> Files => game.Platform.Data.Files;
+
+    private string Save
+    {
+        get => Files[TestGame.SaveFile];
+        set => Files[TestGame.SaveFile] = value;
+    }
+
+    private JsonObject Record => JsonNode.Parse(Save)!["saveData"]![0]!.AsObject();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_launch_writes_both_files_in_their_format()
+    {
+        Assert.Equal("{}", Files["savegame_global.json"]);
+        Assert.StartsWith("""{"saveData":[{"CurrentWave":0,"WasGameRunning":false,"Gems":0,"TowerUpgradeLevels":[1,""", Save);
+        Assert.Contains("""{"SquadIndex":3,"UpgradeLevels":[1,1,1,1,1,1],"ArcherCount":1,"TotalUpgrades":0}""", Save);
+        Assert.Equal(
+            "CurrentWave WasGameRunning Gems TowerUpgradeLevels ArcherSquadLevels TanksLevels UtilityUpgradeLevels TowerStatValues "
+            + "UtilityStatValues ArcherSquadLevelDataList SkillLevelIndexes UnlockedSkills unlockedSlotCount EquippedSkills maxTimeScale",
+            string.Join(' ', Record.Select(member => member.Key)));
+    }
+
+    [Fact]
+    public void Gems_are_saved_at_game_over_in_the_background_and_at_quit()
+    {
+        Action[] moments = [game.Lose, () => game.Scene.Pause(true), game.Scene.Dispose];
+        foreach (var moment in moments)
+        {
+            var gems = ++game.Manager.Gems;
+            moment();
+            Assert.Equal(gems, (int)Record["Gems"]!);
+        }
+    }
+
+    [Fact]
+    public void A_save_cut_at_any_byte_is_set_aside_and_loads_nothing()
+    {
+        game.Manager.Gems = 77;
+        SaveLoadManager.instance.SaveGame();
+        var whole = Save;
+        game.Manager.Gems = 0;
+        for (var length = 0; length < whole.Length; length++)
+        {
+            Save = whole[..length];
+            SaveLoadManager.instance.LoadFromFile();
+            Assert.Equal(0, game.Manager.Gems);
+            Assert.True(length == 0 || Files[$"{TestGame.SaveFile}.old{length}"] == whole[..length]);
+        }
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"text\"")]
+    [InlineData("-7")]
+    [InlineData("2147483647")]
+    [InlineData("1e39")]
+    [InlineData("[]")]
+    [InlineData("[null]")]
+    [InlineData("[-1,2147483647]")]
+    [InlineData("[1e39,1e39]")]
+    [InlineData("[9,9,9,9,9,9,9,9,9,9,9,9]")]
+    [InlineData("[{\"SquadIndex\":0,\"UpgradeLevels\":null,\"ArcherCount\":0},{\"SquadIndex\":1,\"ArcherCount\":99},{\"SquadIndex\":50}]")]
+    public void No_value_in_any_member_stops_the_game(string value)
+    {
+        game.With(Progress.Everything(0.3f));
+        var whole = Save;
+        foreach (var member in Record.Select(member => member.Key))
+        {
+            game.Relaunch(whileClosed: () =>
+            {
+                var file = JsonNode.Parse(whole)!;
+                file["saveData"]![0]![member] = JsonNode.Parse(value);
+                Save = file.ToJsonString();
+            });
+            game.Click("Start", "Shop", "Archers", "Squad 2", "Tanks", "Utility", "Speed");
+            game.Lose();
+        }
+
+        Assert.Empty(game.Platform.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void What_a_save_lacks_comes_from_the_scene_and_the_rest_is_brought_into_range()
+    {
+        game.Relaunch(whileClosed: () => Save = """
+            {"saveData":[{"Gems":5,"TowerUpgradeLevels":[4,-2],"TanksLevels":[0,2],"EquippedSkills":[7,1],"unlockedSlotCount":9,
+            "ArcherSquadLevelDataList":[{"SquadIndex":2,"UpgradeLevels":[3],"ArcherCount":40}]}]}
+            """);
+
+        var progress = game.Manager;
+        Assert.Equal((5, 2, 3f), (progress.Gems, progress.unlockedSlotCount, progress.maxTimeScale));
+        Assert.Equal([4, 1, 1, 1, 1, 1, 1, 1], progress.TowerUpgradeLevels);
+        Assert.Equal(progress.UpgradeDataSO.Tower(TowerUpgradeTypes.Damage).ValueAt(4), game.Crossbow.damage);
+        Assert.Equal([false, true, false], game.GiantsOnIsland);
+        Assert.Equal([SkillType.BomberPlane], progress.EquippedSkills);
+        Assert.Equal([3, 1, 1, 1, 1, 1], progress.SquadRecord(2).UpgradeLevels);
+        Assert.Equal([1, 1, 6, 1], progress.ArcherSquadLevelDataList.Select(squad => squad.ArcherCount));
+    }
+
+    [Fact]
+    public void A_failed_write_is_an_error_keeps_the_old_file_and_the_purchase_completes()
+    {
+        var before = Save;
+        game.Click("Start", "Shop");
+        (game.Manager.Coins, game.Platform.Data.IsReadOnly) = (100, true);
+        game.Step();
+        game.Platform.Log.Lines.Clear();
+        game.Click("DAMAGE/Buy");
+
+        Assert.Equal((2, before), (game.Manager.TowerUpgradeLevels[0], Save));
+        Assert.NotEmpty(game.Platform.Log.Messages(LogLevel.Error));
+        Assert.DoesNotContain("saved to file ", game.Platform.Log.Messages(LogLevel.Info));
+    }
+
+    [Fact]
+    public void Damaged_preferences_keep_the_progress_and_a_real_first_launch_sets_it_aside()
+    {
+        game.Manager.Gems = 77;
+        game.Relaunch(whileClosed: () => Files[Preferences.FileName] = "{\"First").Relaunch();
+        Assert.Equal(77, game.Manager.Gems);
+
+        game.Scene.Preferences.DeleteAll();
+        game.Relaunch();
+        Assert.Equal(0, game.Manager.Gems);
+        Assert.Contains("\"Gems\":77", Files[TestGame.SaveFile + ".old1"]);
+    }
+}
