@@ -40,11 +40,11 @@ internal sealed class RunningGame : IDisposable
         Desktop.Await($"the button {path}", () => PixelAt(face).IsNear(color));
     }
 
-    /// <summary>As quickly as a click can be.</summary>
+    /// <summary>Each click is over in an instant. With no pause between two, the window manager itself would drop some.</summary>
     public void Click(string path, int times = 1)
     {
         var point = twin.Find(path).ScreenCenter;
-        desktop.Xdotool("mousemove", "--window", window, (int)point.X, (int)point.Y, "click", "--repeat", times, "--delay", 0, 1);
+        desktop.Xdotool("mousemove", "--window", window, (int)point.X, (int)point.Y, "click", "--repeat", times, "--delay", 15, 1);
         twin.ClickAt(point);
     }
 

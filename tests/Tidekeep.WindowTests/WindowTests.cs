@@ -62,6 +62,7 @@ public sealed class WindowTests(Desktop desktop) : IClassFixture<Desktop>, IDisp
         var first = NextSession();
         game.AwaitIdle();
         game.Restore();
+        game.AwaitButton("Shop", Theme.Orange);
         game.Click("Shop");
         game.AwaitButton("Close", Theme.Red);
         game.CloseWindow();
