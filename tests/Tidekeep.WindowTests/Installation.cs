@@ -33,7 +33,12 @@ internal sealed class Installation : IDisposable
     {
         var launch = new ProcessStartInfo(Path.Join(root.FullName, "tidekeep")) { RedirectStandardError = true };
         (string, string?)[] usual =
-            [("XDG_DATA_HOME", Path.Join(root.FullName, "home")), ("SDL_AUDIO_DRIVER", "none"), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", root.FullName)];
+        [
+            ("XDG_DATA_HOME", Path.Join(root.FullName, "home")),
+            ("SDL_AUDIO_DRIVER", "none"),
+            ("WAYLAND_DISPLAY", null),
+            ("XDG_RUNTIME_DIR", null),
+        ];
         foreach (var (name, value) in usual.Concat(environment))
             launch.Environment[name] = value;
         return Process.Start(launch)!;

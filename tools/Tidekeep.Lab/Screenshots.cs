@@ -60,7 +60,7 @@ internal static class Screenshots
 
     private static IEnumerable<(string, TestGame)> Late(Vector2 screen)
     {
-        using var game = new TestGame(Figures.QuietPlatform(), seed: 3, screen).With(Progress.Everything(0.85f) + (progress =>
+        using var game = new TestGame(Figures.QuietPlatform(), seed: 3, screen).With(Progress.Everything(0.7f) + (progress =>
         {
             progress.Gems = 1840;
             progress.SkillLevelIndexes[(int)SkillType.Helicopter] = Tuning.Skills.For(SkillType.Helicopter).maxLevel - 1;
@@ -70,7 +70,6 @@ internal static class Screenshots
         game.Click("BomberPlane/Equip", "Inventory/Close", "Start");
 
         game.SkipToWave(19);
-        game.Waves.CurrentEnemyDamage = 0;
         game.Wait(12);
         game.WaitUntil(() => game.All<ArielBomb>().Any(bomb => bomb.Position.Y < 5));
         yield return ("late-battle", game);

@@ -20,12 +20,12 @@ internal sealed class Hud
             Box(Theme.Pill, Column(3,
                 Label(out Wave, Theme.Outlined(26)),
                 Bar(Theme.Gold, out WaveProgress).Sized(Extent.Fill, 14),
-                Row(4, Figure(Icons.Skull, out EnemyHealth), Figure(Icons.Sword, out EnemyDamage))))
+                Row(4, Figure(Icons.EnemyHeart, out EnemyHealth), Figure(Icons.Sword, out EnemyDamage))))
                 .Sized(Extent.Fill, Extent.Fit).Padded(new Edges(12, 4, 12, 8)),
             Row([.. SkillGauges.Select(gauge => (UiElement)gauge.Object)]));
 
         var middle = Column(6,
-            Gauge(Icons.Heart, 34, BarFill(Theme.Red).As(out HealthTrail), BarFill(Theme.Green).As(out HealthFill), Label(out Health, Theme.Readout)),
+            Gauge(Icons.Heart, 34, BarFill(Theme.Red.Darker(0.55f)).As(out HealthTrail), BarFill(Theme.Green).As(out HealthFill), Label(out Health, Theme.Readout)),
             Gauge(Icons.Crown, 28, BarFill(Theme.Violet).As(out BossFill), Label(out BossHealth, Theme.Outlined(15))).As(out BossBar).SwitchedOff(),
             Box(Theme.Accent, Row(6, Label("WAVE COMPLETE", Theme.Readout), Icon(Icons.Coin, 26), Label(out WaveBonus, Theme.Readout.Left).Sized(52, 26)))
                 .Sized(Extent.Fill, 46).Padded(new Edges(12, 0, 6, 5)).With(new PopIn()).As(out WaveComplete).SwitchedOff());
@@ -38,11 +38,15 @@ internal sealed class Hud
 
         Root = Layer(
             left.Sized(CornerWidth, Extent.Fit).Anchored(Anchors.TopLeft),
-            Layer(middle.Sized(Extent.UpTo(290), Extent.Fit).Anchored(Anchors.TopLeft)).Padded(new Edges(CornerWidth + 22, 2, CornerWidth + 8, 0)),
+            Layer(middle.Sized(Extent.UpTo(290), Extent.Fit)).As(out var middleRoom),
             controls.Sized(CornerWidth, Extent.Fit).Anchored(Anchors.TopRight, 0, Wallet.Height + 8),
             Label(out var rate, Theme.Outlined(14).Left).Sized(90, 20).Anchored(Anchors.BottomLeft)
                 .With(new FPSDisplay { fpsText = rate, DeltaType = FPSDisplay.DeltaTimeType.Unscaled }))
             .Named("HUD").Padded(Theme.Margin).SwitchedOff();
+
+        Root.Add(new Responsive(screen => (middle.Anchor, middleRoom.Padding) = screen.IsUpright
+            ? (Anchors.Top, new Edges(0, 160, 0, 0))
+            : (Anchors.TopLeft, new Edges(CornerWidth + 22, 2, CornerWidth + 8, 0))));
     }
 
     private static Stack Figure(Sprite icon, out Label value) => Row(3, Icon(icon, 20), Label(out value, Theme.Outlined(15).Left));

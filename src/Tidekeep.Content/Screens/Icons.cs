@@ -20,6 +20,7 @@ public static class Icons
     public static readonly IconSprite Upgrade = new(Solid("M50 6L90 50H68V92H32V50H10Z", Color.White));
     public static readonly IconSprite Lightning = new(Solid("M60 5L18 57H45L38 95L83 40H55Z", Theme.Gold));
     public static readonly IconSprite Heart = new(Solid(HeartPath, Theme.Red), Line("M21 36Q22 25 32 24", Shine, 7));
+    public static readonly IconSprite EnemyHeart = new(Solid(HeartPath, Theme.Violet));
     public static readonly IconSprite Healing = new(Solid(HeartPath, Theme.Green), Line("M50 38V66M36 52H64", Color.White, 10));
     public static readonly IconSprite Star = new(Solid(Spiked(5, 47, 23), Theme.Orange), Fill(Spiked(5, 24, 12), Theme.Gold.Lighter(0.3f)));
 

@@ -18,7 +18,7 @@ internal static class SettingsScreen
                 Switch("Damage numbers", Icons.Sword, out var numbers),
                 Label("GRAPHICS", Theme.Caption),
                 Row(8, [.. Enum.GetValues<Quality>().Select(QualityButton)]),
-                Button("LANGUAGE & PRIVACY", Theme.Secondary, PublisherServices.ShowSettings),
+                Button("LANGUAGE & PRIVACY", Theme.Secondary, ShowPublisherPanel),
                 Button("COMMUNITY", Theme.Accent, () => Settings.OpenCommunityLink()).As(out var community),
                 Label(out var version, Theme.Caption))
             .With(CloseButton(() => Settings.CloseSettingPanel()))).SwitchedOff();
@@ -36,6 +36,12 @@ internal static class SettingsScreen
             SettingPanel = panel,
             CommunityLink = links.CommunityLink ?? "",
         });
+    }
+
+    private static void ShowPublisherPanel()
+    {
+        Settings.CloseSettingPanel();
+        PublisherServices.ShowSettings();
     }
 
     private static Image Switch(string name, Sprite icon, out Toggle toggle)

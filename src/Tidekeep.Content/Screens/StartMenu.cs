@@ -34,7 +34,7 @@ internal static class StartMenu
 
         return Layer(title, dock.Sized(Extent.Fit, Extent.Fit).Anchored(Anchors.Bottom, 0, -Theme.BannerClearance - 14), inventory)
             .With(new Responsive(screen => title.Offset = new Vector2(0, screen.X < 1000 ? 130 : 26)))
-            .With(new EachFrame(() => title.Opacity = dock.Opacity = inventory.IsSwitchedOn ? 0 : 1))
+            .With(new EachFrame(() => title.Opacity = dock.Opacity = inventory.IsActive || SettingManager.instance.SettingPanel.IsActive ? 0 : 1))
             .With(new SkillInventory
             {
                 skillDefinitions = SkillTemplates.Definitions(),

@@ -63,6 +63,12 @@ public static class Theme
     public static TextStyle Outlined(float size, Color? color = null) =>
         new(size, color ?? Color.White) { Outline = Ink, OutlineWidth = 1 + size / 14 };
 
+    extension(Vector2 canvasSize)
+    {
+        /// <summary>Like a phone's screen: room to spare above and below the island, and none beside it.</summary>
+        public bool IsUpright => canvasSize.Y > 1000;
+    }
+
     extension(TextStyle style)
     {
         public TextStyle Left => style with { Align = TextAlign.Left };

@@ -37,11 +37,11 @@ public static class DefenderTemplates
     {
         var figure = DefenderModels.Giant();
 
-        // Giants that are ready together pick the same crowd: this has them land shoulder to shoulder instead of inside each other.
+        // Giants that are ready together pick the same crowd: a stance and a run-up of its own keep each out of the others.
         figure.Root.LocalPosition = GiantStances[index];
         var post = Space.OnCircle(-140 + 110 * index, radius: 4.5f);
         return new SceneObject($"Giant {index + 1}") { LocalRotation = Space.Look(post) }.At(post).With(figure.Root).SwitchedOff()
-            .Add(new HulkController { TankIndex = index, Anim = figure.Animator, jumpHeight = 3.5f });
+            .Add(new HulkController { TankIndex = index, Anim = figure.Animator, jumpHeight = 3.5f, sprintDuration = 0.3f + 0.2f * index });
     }
 
     /// <summary>Waits out of sight until its sortie.</summary>

@@ -5,7 +5,7 @@ namespace Tidekeep.Content;
 /// <summary>The boats, units and bosses.</summary>
 public static class EnemyTemplates
 {
-    private static readonly Material Flash = new() { Overlay = Color.White.Faded(0.7f) };
+    private static readonly Material Flash = new() { Overlay = Color.White.Faded(0.5f) };
 
     /// <summary>By <see cref="EnemyType"/>.</summary>
     private static readonly Breed[] Breeds =

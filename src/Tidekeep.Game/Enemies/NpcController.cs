@@ -120,7 +120,7 @@ public sealed partial class NpcController : Component
         var ui = GameUIManager.instance;
         ui.BossHealthBarObejct.SetActive(true);
         ui.BossHealthFill.FillAmount = CurrentHealth / MaxHealth;
-        ui.BossHealthTxt.Text = $"{Utilities.General(CurrentHealth)}/{Utilities.General(MaxHealth)}";
+        ui.BossHealthTxt.Text = $"{Utilities.General(Math.Max(CurrentHealth, 0))}/{Utilities.General(MaxHealth)}";
     }
 
     private void Punch()

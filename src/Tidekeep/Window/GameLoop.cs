@@ -8,7 +8,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer, DesktopPlat
     public const string FirstFrameLine = "The first frame is on screen.";
 
     /// <summary>A hair faster than the display, so that where vsync blocks, vsync alone sets the pace.</summary>
-    private const double PaceMargin = 0.99;
+    private const double PaceMargin = 0.997;
 
     private static readonly TimeSpan SignalCheckInterval = TimeSpan.FromMilliseconds(200);
 

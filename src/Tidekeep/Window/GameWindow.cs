@@ -105,12 +105,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (offscreen)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+        else if (WaylandWouldComplain())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
 
         // Without a display SDL falls back on a driver that shows nothing, which is only right when it was asked for.
         var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new CannotStartException("Tidekeep found no display to open its window on.");
     }
+
+    // Merely trying Wayland without its variables makes its library print an error.
+    private static bool WaylandWouldComplain() => OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null
+        && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null;
 
     private InputEvent? AsInput(SDL_Event news) => news.Type switch
     {

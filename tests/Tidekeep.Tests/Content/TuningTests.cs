@@ -45,7 +45,7 @@ public sealed class TuningTests
     {
         const float IslandWidth = 26, Landing = 0.1f;
         using var game = TestGame.AtMenu();
-        var (giant, data) = (game.Manager.AllTanks[0], Shop.Tank());
+        var (giant, data) = (game.Manager.AllTanks.MaxBy(each => each.sprintDuration)!, Shop.Tank());
         var longestJump = giant.sprintDuration + IslandWidth * (1 - giant.sprintFraction) / giant.jumpSpeed + Landing + 3 * Clock.MaxDelta;
         Assert.All([1, data.MaxLevel], level =>
         {

@@ -110,7 +110,9 @@ public sealed class EnemyTests : IDisposable
         game.Step();
         Assert.Equal(("120/150", 0.8f), (game.Screens.BossHealthTxt.Text, game.Screens.BossHealthFill.FillAmount));
 
-        boss.TakeDamage(120);
+        boss.TakeDamage(500);
+        game.Step();
+        Assert.Equal("0/150", game.Screens.BossHealthTxt.Text);
         game.WaitUntil(() => !boss.IsAlive);
         Assert.False(game.Screens.BossHealthBarObejct.IsActive);
     }

@@ -53,9 +53,9 @@ internal sealed class Watchman
 
     private void CheckPositions()
     {
-        Component[] placed = [.. game.Manager.AllTanks, game.Crossbow];
-        var spawned = game.Scene.Root.Children;
-        misplaced.UnionWith(spawned.Concat(placed.Select(actor => actor.Object)).Where(each => !float.IsFinite(each.Position.Length() + each.Rotation.W)));
+        // What is spawned hangs below the root, and what the scene placed one level further down.
+        var actors = game.Scene.Root.Children.SelectMany(top => top.Children.Prepend(top));
+        misplaced.UnionWith(actors.Where(actor => !float.IsFinite(actor.LocalPosition.Length() + actor.LocalRotation.W)));
         misplaced.UnionWith(game.Enemies.Where(npc => IsInWall(npc.Position) || IsUnderground(npc.Position)));
     }
 

@@ -6,10 +6,11 @@ namespace Tidekeep.Content;
 /// <summary>The shop's button, and the sheet with its tabs that takes the button's place.</summary>
 internal static class ShopScreen
 {
-    /// <summary>Of the window's height, banner included. The shifted camera holds the battle above it.</summary>
-    private const float HeightShare = 0.44f;
-
     private const float TabHeight = 44;
+
+    // Tall enough for two rows of cards, or for four in an upright window. The shifted camera holds the battle above it.
+    private const float LowSheet = 272;
+    private const float TallSheet = 474;
 
     private static UpgradesPanel Shop => GameUIManager.instance.upgradesPanel;
 
@@ -37,7 +38,7 @@ internal static class ShopScreen
             .Sized(Hud.CornerWidth, 76).Anchored(Anchors.BottomRight);
 
         return Layer(open, window).Padded(new Edges(Theme.Margin, 0, Theme.Margin, Theme.BannerClearance))
-            .With(new Responsive(screen => window.Sized(Extent.UpTo(1256), screen.Y * HeightShare - Theme.BannerClearance + 4)))
+            .With(new Responsive(screen => window.Sized(Extent.UpTo(1256), screen.IsUpright ? TallSheet : LowSheet)))
             .With(new EachFrame(() => open.SetActive(!window.IsSwitchedOn && !GameUIManager.instance.StartMenuCanvas.IsSwitchedOn)))
             .Add(new UpgradesPanel
             {
