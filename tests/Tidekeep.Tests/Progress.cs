@@ -11,7 +11,8 @@ internal static class Progress
     {
         var tuning = game.UpgradeDataSO;
         game.TowerUpgradeLevels = [.. Enum.GetValues<TowerUpgradeTypes>().Select(stat => Level(tuning.Tower(stat).MaxLevel))];
-        game.UtilityUpgradeLevels = [.. Enum.GetValues<UtilityUpgradeTypes>().Select(stat => Level(tuning.Utility(stat).MaxLevel))];
+        game.UtilityUpgradeLevels =
+            [.. Enum.GetValues<UtilityUpgradeTypes>().Select(stat => Level(tuning.Utility(stat).MaxLevel))];
         Array.Fill(game.TanksLevels, Level(tuning.Tank().MaxLevel));
         Array.Fill(game.ArcherSquadLevels, 1);
         foreach (var squad in game.ArcherSquadLevelDataList)

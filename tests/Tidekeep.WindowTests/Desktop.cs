@@ -16,7 +16,8 @@ public sealed class Desktop : IDisposable
 
     public Desktop()
     {
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1100x24", "-fbdir", screenFolder.FullName, "-nolisten", "tcp", "-noreset");
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1100x24", "-fbdir", screenFolder.FullName, "-nolisten",
+            "tcp", "-noreset");
         Display = ":" + server.StandardOutput.ReadLine();
         windowManager = Start("openbox");
         Await("the window manager", () => Xdotool("get_num_desktops") is not ("" or "0"));

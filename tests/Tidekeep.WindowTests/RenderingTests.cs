@@ -44,7 +44,8 @@ public sealed class RenderingTests : IDisposable
             return PictureAfter(frames: 1);
         }).ToList();
 
-        Assert.All(pictures.Zip(pictures.Skip(1)), pair => Assert.InRange(Differences(pair.First, pair.Second), 100, pair.First.Length / 4));
+        Assert.All(pictures.Zip(pictures.Skip(1)),
+            pair => Assert.InRange(Differences(pair.First, pair.Second), 100, pair.First.Length / 4));
     }
 
     private SKColor[] PictureAfter(int frames)
@@ -60,5 +61,6 @@ public sealed class RenderingTests : IDisposable
     }
 
     private static int Differences(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair =>
-        Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) + Math.Abs(pair.First.Blue - pair.Second.Blue) > 12);
+        Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+        + Math.Abs(pair.First.Blue - pair.Second.Blue) > 12);
 }

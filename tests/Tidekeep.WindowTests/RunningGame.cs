@@ -27,7 +27,8 @@ internal sealed class RunningGame : IDisposable
     public Vector2 Size => Geometry("WIDTH", "HEIGHT");
 
     /// <summary>The client area's corner. Asking for the geometry would count the frame twice.</summary>
-    private Vector2 Corner => Pair(desktop.Xdotool("mousemove", "--window", window, 0, 0, "getmouselocation", "--shell"), "X", "Y");
+    private Vector2 Corner =>
+        Pair(desktop.Xdotool("mousemove", "--window", window, 0, 0, "getmouselocation", "--shell"), "X", "Y");
 
     /// <param name="share">Of the window's width and height.</param>
     public Color PixelAt(Vector2 share) => desktop.PixelAt(Corner + share * Size);
@@ -36,7 +37,8 @@ internal sealed class RunningGame : IDisposable
     public void AwaitButton(string path, Color color)
     {
         var button = twin.Find(path);
-        var face = (button.Bounds.Position + button.Bounds.Size * new Vector2(0, 0.6f) + new Vector2(6, 0)) / button.Ancestor<Canvas>()!.Size;
+        var besideCaption = button.Bounds.Position + new Vector2(6, 0.6f * button.Bounds.Size.Y);
+        var face = besideCaption / button.Ancestor<Canvas>()!.Size;
         Desktop.Await($"the button {path}", () => PixelAt(face).IsNear(color));
     }
 
@@ -44,7 +46,8 @@ internal sealed class RunningGame : IDisposable
     public void Click(string path, int times = 1)
     {
         var point = twin.Find(path).ScreenCenter;
-        desktop.Xdotool("mousemove", "--window", window, (int)point.X, (int)point.Y, "click", "--repeat", times, "--delay", 15, 1);
+        desktop.Xdotool(
+            "mousemove", "--window", window, (int)point.X, (int)point.Y, "click", "--repeat", times, "--delay", 15, 1);
         twin.ClickAt(point);
     }
 
@@ -87,11 +90,13 @@ internal sealed class RunningGame : IDisposable
         twin.Dispose();
     }
 
-    private Vector2 Geometry(string first, string second) => Pair(desktop.Xdotool("getwindowgeometry", "--shell", window), first, second);
+    private Vector2 Geometry(string first, string second) =>
+        Pair(desktop.Xdotool("getwindowgeometry", "--shell", window), first, second);
 
     private static Vector2 Pair(string assignments, string first, string second)
     {
-        var values = assignments.Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => float.Parse(pair[1]));
+        var values = assignments.Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1]));
         return new Vector2(values[first], values[second]);
     }
 }

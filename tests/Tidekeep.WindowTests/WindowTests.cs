@@ -38,7 +38,8 @@ public sealed class WindowTests(Desktop desktop) : IClassFixture<Desktop>, IDisp
     [Fact]
     public void Every_quick_click_counts_exactly_once()
     {
-        using var game = new RunningGame(desktop, installation, progress => (progress.Gems, progress.UnlockedSkills) = (1_000_000, [0]));
+        using var game =
+            new RunningGame(desktop, installation, progress => (progress.Gems, progress.UnlockedSkills) = (1_000_000, [0]));
         game.Click("Slot 1");
         game.AwaitButton("Helicopter/Upgrade", Theme.Green);
         game.Click("Helicopter/Upgrade", times: 9);

@@ -123,7 +123,8 @@ internal static class Bench
         }
 
         for (var count = game.Enemies.Count(); count < units; count++)
-            game.Scene.Run(() => game.Waves.SpawnANpc(NpcType.Unit, Space.OnCircle(random.Range(0, 360), random.Range(3, 12)), isBoss: false));
+            game.Scene.Run(() =>
+                game.Waves.SpawnANpc(NpcType.Unit, Space.OnCircle(random.Range(0, 360), random.Range(3, 12)), isBoss: false));
         foreach (var npc in game.Enemies.Where(npc => npc.Position.Flat().Length() < 2.5f))
             npc.Position = npc.Position.Flat().Normalized() * 12;
     }

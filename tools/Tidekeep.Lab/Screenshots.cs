@@ -74,6 +74,10 @@ internal static class Screenshots
         game.WaitUntil(() => game.All<ArielBomb>().Any(bomb => bomb.Position.Y < 5));
         yield return ("late-battle", game);
         game.WaitUntil(() => game.Screens.BossHealthBarObejct.IsActive);
+
+        // As a player would with the camera button, so that the boss stands beside the tower and not behind it.
+        var boss = game.Enemies.First(npc => npc.isBoss).Position;
+        game.Manager.orvoOrbitalFollow.HorizontalAxis = float.RadiansToDegrees(MathF.Atan2(boss.X, boss.Z)) - 80;
         yield return ("boss", game);
 
         game.Click("Shop");

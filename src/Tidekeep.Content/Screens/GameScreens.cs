@@ -65,7 +65,13 @@ internal static class GameScreens
                 GameCanvas = top,
                 GemsResourceTarget = wallet.GemIcon,
                 GemAttractorEffect = () => new UiParticles(Icons.Gem) { Count = 1, ParticleSize = 24, Scatter = 40 },
-                GemAttractorEffect_boss = () => new UiParticles(Icons.Gem) { Count = 8, ParticleSize = 32, Scatter = 120, FlightTime = 1.4f },
+                GemAttractorEffect_boss = () => new UiParticles(Icons.Gem)
+                {
+                    Count = 8,
+                    ParticleSize = 32,
+                    Scatter = 120,
+                    FlightTime = 1.4f,
+                },
             })
             .With(new GlobalEffectsManager
             {

@@ -16,13 +16,15 @@ public static class Icons
     public static readonly IconSprite Plus = new(Stroke("M50 16V84M16 50H84", Color.White, 18));
     public static readonly IconSprite Check = new(Stroke("M18 54L40 76L84 26", Theme.Green.Lighter(0.15f), 18));
     public static readonly IconSprite Ring = new(Line(Circle(50, 50, 44), Color.White, 8));
-    public static readonly IconSprite Faster = new(Solid("M8 18L50 50L8 82Z", Color.White), Solid("M50 18L92 50L50 82Z", Color.White));
+    public static readonly IconSprite Faster =
+        new(Solid("M8 18L50 50L8 82Z", Color.White), Solid("M50 18L92 50L50 82Z", Color.White));
     public static readonly IconSprite Upgrade = new(Solid("M50 6L90 50H68V92H32V50H10Z", Color.White));
     public static readonly IconSprite Lightning = new(Solid("M60 5L18 57H45L38 95L83 40H55Z", Theme.Gold));
     public static readonly IconSprite Heart = new(Solid(HeartPath, Theme.Red), Line("M21 36Q22 25 32 24", Shine, 7));
     public static readonly IconSprite EnemyHeart = new(Solid(HeartPath, Theme.Violet));
     public static readonly IconSprite Healing = new(Solid(HeartPath, Theme.Green), Line("M50 38V66M36 52H64", Color.White, 10));
-    public static readonly IconSprite Star = new(Solid(Spiked(5, 47, 23), Theme.Orange), Fill(Spiked(5, 24, 12), Theme.Gold.Lighter(0.3f)));
+    public static readonly IconSprite Star =
+        new(Solid(Spiked(5, 47, 23), Theme.Orange), Fill(Spiked(5, 24, 12), Theme.Gold.Lighter(0.3f)));
 
     public static readonly IconSprite Coin = new(
         Solid(Circle(50, 50, 43), Theme.Gold),
@@ -149,7 +151,8 @@ public static class Icons
         new IconShape("M50 27V9L64 13L50 18", Theme.Gold, Theme.Ink, 1.8f),
         new IconShape("M35 24H41V28H47V24H53V28H59V24H65V36L61 39L63 66Q50 69 37 66L39 39L35 36Z", Color.White, Theme.Ink, 1.8f),
         Fill("M45 67V58A5 5 0 0 1 55 58V67ZM48 40H52V47H48Z", Theme.Ink),
-        Fill("M6.5 74.6Q15 80 23 74Q32 81 41 75Q50 81 59 75Q68 81 77 74Q85 80 93.5 74.6A50 50 0 0 1 6.5 74.6Z", Color.Hex(0x3ED6D2)),
+        Fill("M6.5 74.6Q15 80 23 74Q32 81 41 75Q50 81 59 75Q68 81 77 74Q85 80 93.5 74.6A50 50 0 0 1 6.5 74.6Z",
+            Color.Hex(0x3ED6D2)),
         Line(Circle(50, 50, 50), Theme.Ink, 2.6f));
 
     private static IconShape Fill(string path, Color color) => new(path, color);
@@ -159,7 +162,8 @@ public static class Icons
     private static IconShape Line(string path, Color color, float width) => new(path, Color.Clear, color, width);
 
     /// <summary>A line with the outline round it.</summary>
-    private static IconShape[] Stroke(string path, Color color, float width) => [Line(path, Theme.Ink, width + 2 * Edge), Line(path, color, width)];
+    private static IconShape[] Stroke(string path, Color color, float width) =>
+        [Line(path, Theme.Ink, width + 2 * Edge), Line(path, color, width)];
 
     private static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z";

@@ -54,12 +54,14 @@ internal static class SettingsScreen
             Box(knob).Sized(28, 28).Anchored(Anchors.Left).As(out var offHandle));
         toggle.Add(new ToggleItemUI { backGroundimage = toggle, tglOffHandle = offHandle });
         toggle.Add(new EachFrame(() => onHandle.SetActive(!offHandle.IsSwitchedOn)));
-        return Box(Theme.Card, Row(12, Icon(icon, 32), Label(name, Theme.Strong.Left), toggle)).Sized(Extent.Fill, 54).Padded(new Edges(12, 0, 10, 2));
+        return Box(Theme.Card, Row(12, Icon(icon, 32), Label(name, Theme.Strong.Left), toggle))
+            .Sized(Extent.Fill, 54).Padded(new Edges(12, 0, 10, 2));
     }
 
     private static Button QualityButton(Quality level)
     {
         var button = Button(level.ToString().ToUpperInvariant(), Theme.Quiet, () => Settings.OnQualitySettingChange((int)level));
-        return button.Sized(Extent.Fill, 50).With(new EachFrame(() => button.Sprite = button.Scene.Graphics.Quality == level ? Theme.Accent : Theme.Quiet));
+        return button.Sized(Extent.Fill, 50)
+            .With(new EachFrame(() => button.Sprite = button.Scene.Graphics.Quality == level ? Theme.Accent : Theme.Quiet));
     }
 }

@@ -6,35 +6,18 @@ namespace Tidekeep.Content;
 /// <summary>The title, the start button, and the only way to the loadout.</summary>
 internal static class StartMenu
 {
+    /// <summary>In a narrower window the title moves down, clear of the wallet.</summary>
+    private const float WideEnough = 1000;
+
     public static UiElement Build()
     {
-        var menuRow = SlotRow.Build(out var menuOffer);
-        var inventoryRow = SlotRow.Build(out var inventoryOffer);
-
         var title = Column(0, Title(), Label("Hold the tower. Turn the tide.", Theme.Outlined(20))).Anchored(Anchors.Top);
-        var dock = Row(16,
-            Box(Theme.Pill, Column(2, Label("SKILLS", Theme.Outlined(15)), (UiElement)menuRow.Object).Sized(Extent.Fit, Extent.Fit))
-                .Sized(Extent.Fit, Extent.Fit).Padded(new Edges(12, 4, 12, 10))
-                .With(Layer(menuOffer.Anchored(Anchors.TopLeft, -12, -84))),
-            Button("Start", Theme.Primary, () => NpcManager.instance.OnClickStart(), Label("START", Theme.Outlined(40))).Sized(270, 104));
+        var front = Layer(title, Dock(out var menuRow));
+        var inventory = Inventory(out var inventoryRow, out var cards);
 
-        var inventory = Layer(
-            Backdrop(() => SkillInventory.instance.CloseInventory()),
-            Layer(Dialog("SKILLS",
-                Row(14,
-                    (UiElement)inventoryRow.Object,
-                    Layer(
-                        Label("Equipped skills fly in by themselves. Click a filled slot to empty it.", Theme.Caption.Left with { Wraps = true })
-                            .Sized(Extent.Fill, Extent.Fill),
-                        inventoryOffer.Sized(Extent.Fill, Extent.Fill)).Sized(Extent.Fill, SlotRow.SlotSize)),
-                Row().Named("Cards").As(out var cards))
-            .Sized(Extent.UpTo(640), Extent.Fit).With(CloseButton(() => SkillInventory.instance.CloseInventory()))
-            ).Padded(new Edges(16, 24, 16, 0)))
-            .Named("Inventory");
-
-        return Layer(title, dock.Sized(Extent.Fit, Extent.Fit).Anchored(Anchors.Bottom, 0, -Theme.BannerClearance - 14), inventory)
-            .With(new Responsive(screen => title.Offset = new Vector2(0, screen.X < 1000 ? 130 : 26)))
-            .With(new EachFrame(() => title.Opacity = dock.Opacity = inventory.IsActive || SettingManager.instance.SettingPanel.IsActive ? 0 : 1))
+        return Layer(front, inventory)
+            .With(new Responsive(screen => title.Offset = new Vector2(0, screen.X < WideEnough ? 130 : 26)))
+            .With(new EachFrame(() => front.SetActive(!inventory.IsActive && !SettingManager.instance.SettingPanel.IsActive)))
             .With(new SkillInventory
             {
                 skillDefinitions = SkillTemplates.Definitions(),
@@ -48,4 +31,38 @@ internal static class StartMenu
     }
 
     public static Label Title() => Label("TIDEKEEP", Theme.Outlined(92, Theme.Gold)).Sized(Extent.UpTo(560), 120);
+
+    private static Stack Dock(out SkillSlotsManager slots)
+    {
+        slots = SlotRow.Build(out var offer);
+        return Row(16,
+                Box(Theme.Pill,
+                    Column(2, Label("SKILLS", Theme.Outlined(15)), (UiElement)slots.Object).Hugging(),
+                    Layer(offer.Anchored(Anchors.TopLeft, -12, -84)))
+                .Hugging().Padded(new Edges(12, 4, 12, 10)),
+                Button("Start", Theme.Primary, () => NpcManager.instance.OnClickStart(), Label("START", Theme.Outlined(40)))
+                    .Sized(270, 104))
+            .Hugging().Anchored(Anchors.Bottom, 0, -Theme.BannerClearance - 14);
+    }
+
+    private static UiElement Inventory(out SkillSlotsManager slots, out Stack cards)
+    {
+        const string Hint = "Equipped skills fly in by themselves. Click a filled slot to empty it.";
+        slots = SlotRow.Build(out var offer);
+        var dialog = Dialog("SKILLS",
+            Row(14,
+                (UiElement)slots.Object,
+                Layer(
+                    Label(Hint, Theme.Caption.Left with { Wraps = true }).Sized(Extent.Fill, Extent.Fill),
+                    offer.Sized(Extent.Fill, Extent.Fill))
+                .Sized(Extent.Fill, SlotRow.SlotSize)),
+            Row().As(out cards));
+
+        return Layer(
+                Backdrop(Close),
+                Layer(dialog.Sized(Extent.UpTo(640), Extent.Fit).With(CloseButton(Close))).Padded(new Edges(16, 24, 16, 0)))
+            .Named("Inventory");
+
+        static void Close() => SkillInventory.instance.CloseInventory();
+    }
 }

@@ -43,6 +43,9 @@ public static class Theme
     /// <summary>Behind a read-out that floats over the world.</summary>
     public static readonly BoxSprite Pill = new(Ink.Faded(0.78f), 20);
 
+    /// <summary>What a gauge's fill runs in.</summary>
+    public static readonly BoxSprite Groove = new(Ink, 11);
+
     public static readonly BoxSprite Shade = new(Ink.Faded(0.6f), 0);
 
     // White with an outline, for the world and for coloured boxes.

@@ -14,7 +14,8 @@ internal sealed class Wallet
     public Wallet() => Root = Layer(
         Row(8,
             Column(6, Counter(resourceType.Coin, out _).Named("Coins"), Counter(resourceType.Gems, out GemIcon).Named("Gems")),
-            IconButton("Settings", Icons.Gear, Theme.Quiet, () => SettingManager.instance.OpenSettingPanel(), 48).Anchored(Anchors.Top))
+            IconButton("Settings", Icons.Gear, Theme.Quiet, () => SettingManager.instance.OpenSettingPanel(), 48)
+                .Anchored(Anchors.Top))
         .Sized(Hud.CornerWidth, Height).Anchored(Anchors.TopRight)).Padded(Theme.Margin);
 
     private static Image Counter(resourceType type, out Image icon) =>

@@ -37,7 +37,8 @@ public static class Widgets
         return button.With(face).With(new ButtonScaler());
     }
 
-    public static Button IconButton(string name, Sprite icon, BoxSprite look, Action? clicked = null, float size = Theme.ButtonHeight) =>
+    public static Button IconButton(
+        string name, Sprite icon, BoxSprite look, Action? clicked = null, float size = Theme.ButtonHeight) =>
         Button(name, look, clicked, Icon(icon, size * 0.58f)).Sized(size, size);
 
     /// <summary>A button that fills its space and shows a price, after a verb if there is one.</summary>
@@ -47,7 +48,8 @@ public static class Widgets
         var amount = price;
         tag.Add(new EachFrame(() => amount.Style = amount.Color == Color.Red ? Theme.ReadoutInRed : Theme.Readout));
         var face = verb is null ? tag : Row(4, Label(verb, Theme.Readout), tag).Sized(Extent.UpTo(200), Extent.Fit);
-        return Button(name, Theme.Primary, null, face).Sized(Extent.Fill, Extent.Fill).Padded(new Edges(9, 0, 7, Theme.Primary.Lip));
+        return Button(name, Theme.Primary, null, face)
+            .Sized(Extent.Fill, Extent.Fill).Padded(new Edges(9, 0, 7, Theme.Primary.Lip));
     }
 
     /// <summary>The cross on the top right corner of a dialog.</summary>
@@ -73,7 +75,7 @@ public static class Widgets
 
     /// <summary>A gauge in a dark groove.</summary>
     public static Image Bar(Color color, out Image fill) =>
-        Box(new BoxSprite(Theme.Ink, 11), BarFill(color).As(out fill)).Padded(3);
+        Box(Theme.Groove, BarFill(color).As(out fill)).Padded(3);
 
     public static Image BarFill(Color color) => new(new BoxSprite(color, 8) { Gloss = 0.3f });
 }

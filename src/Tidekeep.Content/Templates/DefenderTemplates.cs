@@ -40,8 +40,14 @@ public static class DefenderTemplates
         // Giants that are ready together pick the same crowd: a stance and a run-up of its own keep each out of the others.
         figure.Root.LocalPosition = GiantStances[index];
         var post = Space.OnCircle(-140 + 110 * index, radius: 4.5f);
-        return new SceneObject($"Giant {index + 1}") { LocalRotation = Space.Look(post) }.At(post).With(figure.Root).SwitchedOff()
-            .Add(new HulkController { TankIndex = index, Anim = figure.Animator, jumpHeight = 3.5f, sprintDuration = 0.3f + 0.2f * index });
+        var root = new SceneObject($"Giant {index + 1}") { LocalRotation = Space.Look(post) }.At(post).With(figure.Root);
+        return root.SwitchedOff().Add(new HulkController
+        {
+            TankIndex = index,
+            Anim = figure.Animator,
+            jumpHeight = 3.5f,
+            sprintDuration = 0.3f + 0.2f * index,
+        });
     }
 
     /// <summary>Waits out of sight until its sortie.</summary>
@@ -75,7 +81,8 @@ public static class DefenderTemplates
 
         // It can come as near as 0.6 of the inner radius, which must still clear the tower.
         var tank = root.Add(new TankController { innerRadius = 4.4f, speed = 2.5f, tankPathVisual = line });
-        root.Add(new EachFrame(() => line.SetActive(tank.targetNpc is { IsAlive: true } && line.From.DistanceTo(root.Position) < 1.5f)));
+        root.Add(new EachFrame(() =>
+            line.SetActive(tank.targetNpc is { IsAlive: true } && line.From.DistanceTo(root.Position) < 1.5f)));
         return tank;
     }
 
@@ -83,8 +90,9 @@ public static class DefenderTemplates
     private static Archer Archer(Vector3 post)
     {
         var figure = DefenderModels.Archer();
-        return new SceneObject("Archer") { LocalRotation = Space.Look(post.Flat()) }.At(post)
-            .With(new SceneObject("Body").With(figure.Root, new SceneObject("Bow").At(0, 0.55f, 0.25f).As(out var bow)).As(out var body))
+        var bow = new SceneObject("Bow").At(0, 0.55f, 0.25f);
+        var body = new SceneObject("Body").With(figure.Root, bow);
+        return new SceneObject("Archer") { LocalRotation = Space.Look(post.Flat()) }.At(post).With(body)
             .Add(new Archer { ArcherObject = body, firePoint = bow, arrowPrefab = DefenderModels.Arrow, Anim = figure.Animator });
     }
 }

@@ -8,7 +8,13 @@ public static class SkillTemplates
     /// <summary>By <see cref="SkillType"/>.</summary>
     public static Skill[] Definitions() =>
     [
-        new() { skillType = SkillType.Helicopter, skillPrefab = Helicopter, icon = Icons.Helicopter, spawnPosiiton = new(38, 2, 0) },
+        new()
+        {
+            skillType = SkillType.Helicopter,
+            skillPrefab = Helicopter,
+            icon = Icons.Helicopter,
+            spawnPosiiton = new(38, 2, 0),
+        },
         new()
         {
             skillType = SkillType.BomberPlane,
@@ -35,15 +41,19 @@ public static class SkillTemplates
         });
     }
 
-    private static SceneObject Bomber() => new SceneObject("Bomber").With(DefenderModels.Bomber(out var rotors)).With(new BomberPlaneController
+    private static SceneObject Bomber()
     {
-        rotors = rotors,
-        bombPrefab = () => new SceneObject("Bomb").With(DefenderModels.Bomb()).Add(new ArielBomb()),
-        damageArea = 4.5f,
-        speed = 17,
-        turnSpeed = 7,
-        flightHeight = 8.5f,
-        islandRadius = 24,
-        maxRadius = 36,
-    });
+        var plane = DefenderModels.Bomber(out var rotors);
+        return new SceneObject("Bomber").With(plane).With(new BomberPlaneController
+        {
+            rotors = rotors,
+            bombPrefab = () => new SceneObject("Bomb").With(DefenderModels.Bomb()).Add(new ArielBomb()),
+            damageArea = 4.5f,
+            speed = 17,
+            turnSpeed = 7,
+            flightHeight = 8.5f,
+            islandRadius = 24,
+            maxRadius = 36,
+        });
+    }
 }

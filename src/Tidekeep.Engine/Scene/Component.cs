@@ -1,6 +1,6 @@
 namespace Tidekeep.Engine;
 
-/// <summary>Behaviour on a <see cref="SceneObject"/>. The scene calls the <c>On…</c> methods; a fault in one is logged.</summary>
+/// <summary>Behaviour on a <see cref="SceneObject"/>. The scene calls the virtual methods, and logs a fault in one.</summary>
 public abstract class Component
 {
     private SceneObject? owner;

@@ -31,7 +31,9 @@ public static class Space
         public float AngleTo(Vector3 other)
         {
             var lengths = vector.Length() * other.Length();
-            return lengths < 1e-15f ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(vector, other) / lengths, -1, 1)));
+            return lengths < 1e-15f
+                ? 0
+                : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(vector, other) / lengths, -1, 1)));
         }
     }
 
@@ -45,7 +47,8 @@ public static class Space
 
     /// <summary>Positive pitch dips the nose, positive yaw turns right, positive roll lifts the right side.</summary>
     public static Quaternion Turn(float pitch = 0, float yaw = 0, float roll = 0) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     /// <summary>A point on a horizontal circle about the origin, measured from +x toward +z.</summary>
     public static Vector3 OnCircle(float degrees, float radius, float height = 0)

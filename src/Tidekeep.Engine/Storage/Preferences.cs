@@ -43,8 +43,9 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) =>
-        Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "JSON has only finite numbers."));
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value)
+        ? value
+        : throw new ArgumentOutOfRangeException(nameof(value), "JSON has only finite numbers."));
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -80,7 +81,8 @@ public sealed class Preferences
         JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
         ?? throw new JsonException("It is not a JSON object.");
 
-    private T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
     private void Set(string key, JsonNode value)
     {

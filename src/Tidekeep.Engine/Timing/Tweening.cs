@@ -6,9 +6,12 @@ public static class Tweening
     extension(SceneObject target)
     {
         /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, 0 to 1.</summary>
-        public Tween Animate(float duration, Action<float> apply) => target.Scene.Tweens.Start(new Tween(target, duration, apply));
+        public Tween Animate(float duration, Action<float> apply) =>
+            target.Scene.Tweens.Start(new Tween(target, duration, apply));
 
-        /// <summary>Like the other overload, and also hands over the value that <paramref name="get"/> gave at the start.</summary>
+        /// <summary>
+        /// Like the other overload, and also hands over the value that <paramref name="get"/> gave at the start.
+        /// </summary>
         public Tween Animate<T>(float duration, Func<T> get, Action<T, float> apply) where T : struct
         {
             T? from = null;

@@ -8,10 +8,8 @@ public readonly record struct Rect(Vector2 Position, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Position.X && point.Y >= Position.Y && point.X < End.X && point.Y < End.Y;
 
-    public bool Overlaps(Rect other) =>
-        Position.X < other.End.X && other.Position.X < End.X && Position.Y < other.End.Y && other.Position.Y < End.Y;
-
-    public Rect Inset(Edges edges) => new(Position + new Vector2(edges.Left, edges.Top), Vector2.Max(Size - edges.Total, Vector2.Zero));
+    public Rect Inset(Edges edges) =>
+        new(Position + new Vector2(edges.Left, edges.Top), Vector2.Max(Size - edges.Total, Vector2.Zero));
 }
 
 public readonly record struct Edges(float Left, float Top, float Right, float Bottom)

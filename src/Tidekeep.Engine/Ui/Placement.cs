@@ -11,6 +11,8 @@ public static class Placement
             return self;
         }
 
+        public T Hugging() => self.Sized(Extent.Fit, Extent.Fit);
+
         public T Anchored(Vector2 anchor, float x = 0, float y = 0)
         {
             (self.Anchor, self.Offset) = (anchor, new Vector2(x, y));

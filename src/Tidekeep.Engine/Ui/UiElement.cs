@@ -92,7 +92,9 @@ public class UiElement(string name = "") : SceneObject(name)
     /// <summary>The room that a hugging parent must make: none along an axis on which this element only fills.</summary>
     internal Vector2 Claim(Vector2 space) => Measure(space) * new Vector2(Width.Fills ? 0 : 1, Height.Fills ? 0 : 1);
 
-    /// <summary>Enumerates the children that take part in the layout, without allocating: it runs for every box in every frame.</summary>
+    /// <summary>
+    /// Enumerates the children that take part in the layout, without allocating: it runs for every box in every frame.
+    /// </summary>
     private protected ref struct ShownChildren(ReadOnlySpan<SceneObject> children)
     {
         private readonly ReadOnlySpan<SceneObject> children = children;

@@ -30,7 +30,9 @@ public sealed class UiParticles(Sprite sprite) : UiElement
 
     private void Fly(Image particle, Vector2 scattered, float t)
     {
-        var goal = Attractor is { IsAlive: true } ? (Attractor.ScreenCenter - ScreenCenter) / (Ancestor<Canvas>()?.Scale ?? 1) : scattered;
+        var goal = Attractor is { IsAlive: true }
+            ? (Attractor.ScreenCenter - ScreenCenter) / (Ancestor<Canvas>()?.Scale ?? 1)
+            : scattered;
         particle.Offset = Vector2.Lerp(scattered * Ease.OutCubic(Math.Min(3 * t, 1)), goal, t * t * t);
         particle.LocalScale = new Vector3(Ease.OutBack(Math.Min(6 * t, 1)));
     }

@@ -4,7 +4,9 @@ namespace Tidekeep.Engine;
 public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, float Spread)
 {
     public static CameraView Lerp(CameraView from, CameraView to, float t) => new(
-        Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t), float.Lerp(from.Spread, to.Spread, t));
+        Vector3.Lerp(from.Position, to.Position, t),
+        Quaternion.Slerp(from.Rotation, to.Rotation, t),
+        float.Lerp(from.Spread, to.Spread, t));
 }
 
 /// <summary>The eye of the scene. It follows the first active virtual camera, and glides when that changes.</summary>

@@ -68,11 +68,12 @@ public sealed class ParticleSystem(ParticleStyle style) : Component
     {
         var rotation = Object.Rotation;
         if (style.Spread.Max > 0)
-            rotation *= Space.Turn(roll: random.Range(0, 360)) * Space.Turn(pitch: random.Range(style.Spread.Min, style.Spread.Max));
+            rotation *=
+                Space.Turn(roll: random.Range(0, 360)) * Space.Turn(pitch: random.Range(style.Spread.Min, style.Spread.Max));
 
         var way = Vector3.Transform(Vector3.UnitZ, rotation);
-        return new Particle(
-            Position + way * style.StartRadius, way * Varied(Main.StartSpeed), rotation, Varied(style.Size), Varied(Main.StartLifetime));
+        var (speed, size, lifetime) = (Varied(Main.StartSpeed), Varied(style.Size), Varied(Main.StartLifetime));
+        return new Particle(Position + way * style.StartRadius, way * speed, rotation, size, lifetime);
 
         float Varied(float value) => value * (1 - style.Variation * random.NextSingle());
     }

@@ -13,7 +13,8 @@ public static class Primitives
         static Vector3[] Corners(Vector3 c) => [c, c with { X = -c.X }, c with { X = -c.X, Z = -c.Z }, c with { Z = -c.Z }];
     }
 
-    public static Mesh Prism(Color color, int sides, float radius, float height) => Lathe(color, sides, (radius, 0), (radius, height));
+    public static Mesh Prism(Color color, int sides, float radius, float height) =>
+        Lathe(color, sides, (radius, 0), (radius, height));
 
     public static Mesh Cone(Color color, int sides, float radius, float height) => Lathe(color, sides, (radius, 0), (0, height));
 

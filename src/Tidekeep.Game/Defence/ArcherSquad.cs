@@ -49,7 +49,8 @@ public sealed class ArcherSquad : Component
 
         // The starting value and the growth are each cut to whole arrows by themselves.
         var arrows = tuning.Archer(ArcherUpgradeTypes.ArrowCount);
-        arrowsPerShot = (int)arrows.startingValue + (int)(arrows.ValueIncrement * (levels[(int)ArcherUpgradeTypes.ArrowCount] - 1));
+        arrowsPerShot =
+            (int)arrows.startingValue + (int)(arrows.ValueIncrement * (levels[(int)ArcherUpgradeTypes.ArrowCount] - 1));
 
         float Stat(ArcherUpgradeTypes stat) => tuning.Archer(stat).ValueAt(levels[(int)stat]);
     }

@@ -99,6 +99,7 @@ public sealed class GunController : BoltWeapon
     {
         bow.LocalScale = Vector3.One;
         bow.KillTweens();
-        bow.ScaleTo(new Vector3(1, RecoilSquash, 1), RecoilTime).OnComplete(() => bow.ScaleTo(Vector3.One, RecoilTime).Eased(Ease.OutElastic));
+        bow.ScaleTo(new Vector3(1, RecoilSquash, 1), RecoilTime)
+            .OnComplete(() => bow.ScaleTo(Vector3.One, RecoilTime).Eased(Ease.OutElastic));
     }
 }

@@ -1,6 +1,8 @@
 namespace Tidekeep.Game;
 
-/// <summary>A giant, sold in the shop as a tank. It runs up, leaps onto the densest crowd and hurts all around its landing.</summary>
+/// <summary>
+/// A giant, sold in the shop as a tank. It runs up, leaps onto the densest crowd and hurts all around its landing.
+/// </summary>
 public sealed class HulkController : Component
 {
     private const float SearchReach = 30;
@@ -76,7 +78,7 @@ public sealed class HulkController : Component
             Object.RotateTo(Space.Look(way), TurnTime);
 
         Object.MoveTo(Position + way * Space.Clamp01(sprintFraction), sprintDuration)
-            .OnStart(() => scaleTween = Object.ScaleTo(Crouch, SquashTime).OnComplete(() => Object.ScaleTo(Stretch, 0.15f).Eased(Ease.InOutSine)))
+            .OnStart(WindUp)
             .OnComplete(() => TakeOff(destination));
     }
 
@@ -101,6 +103,9 @@ public sealed class HulkController : Component
         StartJump(targetLocation + Space.Up * DestinationLift);
         attackTimer = 0;
     }
+
+    private void WindUp() =>
+        scaleTween = Object.ScaleTo(Crouch, SquashTime).OnComplete(() => Object.ScaleTo(Stretch, 0.15f).Eased(Ease.InOutSine));
 
     private void TakeOff(Vector3 destination)
     {

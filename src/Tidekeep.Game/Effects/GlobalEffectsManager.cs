@@ -27,7 +27,8 @@ public sealed class GlobalEffectsManager : Singleton<GlobalEffectsManager>
     public void ShowJumpImpact(Vector3 position) => Show(jumpImpactEffectTemplate, position);
 
     /// <summary>The effect faces the way the enemy came from.</summary>
-    public void ShowDeathEffectForNPC(SceneObject npc) => Show(deathEffectTemplate, npc.Position, Space.Look(-npc.Forward.Flat()));
+    public void ShowDeathEffectForNPC(SceneObject npc) =>
+        Show(deathEffectTemplate, npc.Position, Space.Look(-npc.Forward.Flat()));
 
     protected override void OnFrame()
     {

@@ -43,7 +43,8 @@ internal sealed class Crowd
         var (pushX, pushY, pushZ, found) = (Vector<float>.Zero, Vector<float>.Zero, Vector<float>.Zero, Vector<int>.Zero);
         for (var i = 0; i < places.Count; i += Vector<float>.Count)
         {
-            var (awayX, awayY, awayZ) = (x - new Vector<float>(xs, i), y - new Vector<float>(ys, i), z - new Vector<float>(zs, i));
+            var (awayX, awayY, awayZ) =
+                (x - new Vector<float>(xs, i), y - new Vector<float>(ys, i), z - new Vector<float>(zs, i));
             var squared = awayX * awayX + awayY * awayY + awayZ * awayZ;
             var isNear = Vector.LessThan(squared, new Vector<float>(Radius * Radius));
             var pushes = isNear & Vector.GreaterThan(squared, new Vector<float>(Touching * Touching));
@@ -55,8 +56,11 @@ internal sealed class Crowd
         }
 
         var neighbours = Vector.Sum(found) - (places.ContainsKey(npc) ? 1 : 0);
-        return neighbours == 0 ? Vector3.Zero : new Vector3(Vector.Sum(pushX), Vector.Sum(pushY), Vector.Sum(pushZ)) / neighbours * Strength;
+        return neighbours == 0
+            ? Vector3.Zero
+            : new Vector3(Vector.Sum(pushX), Vector.Sum(pushY), Vector.Sum(pushZ)) / neighbours * Strength;
     }
 
-    private void Store(NpcController npc, int place) => (xs[place], ys[place], zs[place]) = (npc.Position.X, npc.Position.Y, npc.Position.Z);
+    private void Store(NpcController npc, int place) =>
+        (xs[place], ys[place], zs[place]) = (npc.Position.X, npc.Position.Y, npc.Position.Z);
 }

@@ -1,4 +1,6 @@
 namespace Tidekeep.Game;
 
-/// <summary>The templates of one <see cref="NpcType"/>: any number of boats, or one unit or boss per <see cref="EnemyType"/>.</summary>
+/// <summary>
+/// The templates of one <see cref="NpcType"/>: any number of boats, or one unit or boss per <see cref="EnemyType"/>.
+/// </summary>
 public sealed record EnemyPrefabs(IReadOnlyList<Template<NpcController>> Prefabs);

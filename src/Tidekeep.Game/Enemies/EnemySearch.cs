@@ -8,7 +8,8 @@ public static class EnemySearch
 {
     extension(NpcManager registry)
     {
-        public NpcController? Nearest(Vector3 point, float reach = float.PositiveInfinity, Func<NpcController, bool>? qualifies = null)
+        public NpcController? Nearest(
+            Vector3 point, float reach = float.PositiveInfinity, Func<NpcController, bool>? qualifies = null)
         {
             var (nearest, least) = ((NpcController?)null, float.PositiveInfinity);
             foreach (var npc in registry.Enemies(..))

@@ -1,6 +1,8 @@
 namespace Tidekeep.Game;
 
-/// <summary>Walks priority layers in order, passing over enemies that are gone. A struct, since every weapon does so every frame.</summary>
+/// <summary>
+/// Walks priority layers in order, passing over enemies that are gone. A struct, since every weapon does so every frame.
+/// </summary>
 public struct EnemyWalk
 {
     private readonly HashSet<NpcController>[] layers;

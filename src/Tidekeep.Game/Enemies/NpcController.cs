@@ -126,7 +126,8 @@ public sealed partial class NpcController : Component
     private void Punch()
     {
         if (graphic.LocalScale.X <= LargestPunchedScale)
-            graphic.ScaleTo(graphic.LocalScale * 1.25f, 0.08f).OnComplete(() => graphic.ScaleTo(Vector3.One, 0.09f).Eased(Ease.InQuad));
+            graphic.ScaleTo(graphic.LocalScale * 1.25f, 0.08f)
+                .OnComplete(() => graphic.ScaleTo(Vector3.One, 0.09f).Eased(Ease.InQuad));
     }
 
     private IEnumerable<Wait> Flash()

@@ -8,7 +8,8 @@ public sealed partial class NpcManager : Singleton<NpcManager>
 
     private static readonly EnemyType[] EarlyTypes = [EnemyType.Human];
     private static readonly EnemyType[] MiddleTypes = [EnemyType.Human, EnemyType.Spider, EnemyType.Crab];
-    private static readonly EnemyType[] LateTypes = [EnemyType.Human, EnemyType.Spider, EnemyType.Giant, EnemyType.Octopus, EnemyType.Crab];
+    private static readonly EnemyType[] LateTypes =
+        [EnemyType.Human, EnemyType.Spider, EnemyType.Giant, EnemyType.Octopus, EnemyType.Crab];
 
     /// <summary>By <see cref="NpcType"/>.</summary>
     public required IReadOnlyList<EnemyPrefabs> NpcPrefabsPerType { get; init; }

@@ -37,7 +37,9 @@ public sealed class FPSDisplay : Component
         _averageCounter = (_averageCounter + 1) % _averageFromAmount;
         _currentAveraged = Rounded(_frameRateSamples.Sum(static sample => (float)sample) / _averageFromAmount);
 
-        var rate = _currentAveraged < 0 ? "< 0" : CachedNumberStrings.GetValueOrDefault(_currentAveraged) ?? $"> {_cacheNumbersAmount}";
+        var rate = _currentAveraged < 0
+            ? "< 0"
+            : CachedNumberStrings.GetValueOrDefault(_currentAveraged) ?? $"> {_cacheNumbersAmount}";
         fpsText.Text = rate + "FPS";
     }
 

@@ -23,6 +23,7 @@ public sealed partial class GameUIManager
             (hours > 0 || minutes > 0, minutes, "M"),
             (seconds > 0 || (hours == 0 && minutes == 0), seconds, "S"),
         ];
-        return string.Join(separator, parts.Where(part => part.IsShown).Select(part => $"{part.Value:D2}{(showUnits ? part.Unit : "")}"));
+        return string.Join(
+            separator, parts.Where(part => part.IsShown).Select(part => $"{part.Value:D2}{(showUnits ? part.Unit : "")}"));
     }
 }

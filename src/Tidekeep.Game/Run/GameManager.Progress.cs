@@ -51,7 +51,8 @@ public sealed partial class GameManager
     /// <summary>A reward in whole coins, before the coin bonus.</summary>
     public int Reward(UtilityUpgradeTypes kind) => (int)MathF.Ceiling(Stat(kind));
 
-    public ArcherSquadLevelData SquadRecord(int squadIndex) => ArcherSquadLevelDataList.First(record => record.SquadIndex == squadIndex);
+    public ArcherSquadLevelData SquadRecord(int squadIndex) =>
+        ArcherSquadLevelDataList.First(record => record.SquadIndex == squadIndex);
 
     public ArcherSquad Squad(int squadIndex) => AllArcherSqauds.First(squad => squad.SquadIndex == squadIndex);
 

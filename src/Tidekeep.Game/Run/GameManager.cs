@@ -42,7 +42,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         GameUIManager.instance.orvoCamStartGame.Object.SetActive(false);
         GameUIManager.instance.orvoCam.Object.SetActive(true);
 
-        var loadout = SkillInventory.instance.slotManagerPrimary.skillSlots.Where(slot => slot is { unlocked: true, isSkillAssigned: true });
+        var loadout = SkillInventory.instance.slotManagerPrimary.skillSlots
+            .Where(slot => slot is { unlocked: true, isSkillAssigned: true });
         SkillManager.instance.InitializeSkillBtns([.. loadout.Select(slot => slot.assignedSkill).OfType<Skill>()]);
         SkillManager.instance.Object.SetActive(true);
         analyticsInterface.StartLevelEvent(0);

@@ -1,6 +1,8 @@
 namespace Tidekeep.Game;
 
-/// <summary>The components whose turn matters. All others have order 0; the publisher's services come before any of these.</summary>
+/// <summary>
+/// The components whose turn matters. All others have order 0; the publisher's services come before any of these.
+/// </summary>
 internal static class RunOrder
 {
     /// <summary>The game manager loads or saves while it wakes.</summary>

@@ -77,7 +77,8 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     internal void SaveTofile()
     {
-        if (TrySetAsideKeptFile() && TryWrite(SAVE_FILE_NAME, JsonSerializer.Serialize(gameSaveData, SaveJson.Default.GameSaveData)))
+        if (TrySetAsideKeptFile()
+            && TryWrite(SAVE_FILE_NAME, JsonSerializer.Serialize(gameSaveData, SaveJson.Default.GameSaveData)))
             Log.Info("saved to file ");
     }
 

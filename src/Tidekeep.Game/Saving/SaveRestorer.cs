@@ -24,7 +24,8 @@ internal sealed class SaveRestorer(GameManager game, SkillUpgradeData skills, in
         game.TowerUpgradeLevels =
             Levels(saved.TowerUpgradeLevels, game.TowerUpgradeLevels, 1, stat => tuning.Tower((TowerUpgradeTypes)stat).MaxLevel);
         game.UtilityUpgradeLevels =
-            Levels(saved.UtilityUpgradeLevels, game.UtilityUpgradeLevels, 1, stat => tuning.Utility((UtilityUpgradeTypes)stat).MaxLevel);
+            Levels(saved.UtilityUpgradeLevels, game.UtilityUpgradeLevels, 1,
+                stat => tuning.Utility((UtilityUpgradeTypes)stat).MaxLevel);
         game.TanksLevels = Levels(saved.TanksLevels, game.TanksLevels, 0, _ => tuning.Tank().MaxLevel);
         game.ArcherSquadLevels = Levels(saved.ArcherSquadLevels, game.ArcherSquadLevels, 0, _ => LargestCount);
         game.TowerStatValues = Stats(saved.TowerStatValues, game.TowerStatValues);
@@ -35,7 +36,8 @@ internal sealed class SaveRestorer(GameManager game, SkillUpgradeData skills, in
             if (saved.ArcherSquadLevelDataList?.Find(record => record?.SquadIndex == squad.SquadIndex) is not { } record)
                 continue;
 
-            squad.UpgradeLevels = Levels(record.UpgradeLevels, squad.UpgradeLevels, 1, stat => tuning.Archer((ArcherUpgradeTypes)stat).MaxLevel);
+            squad.UpgradeLevels =
+                Levels(record.UpgradeLevels, squad.UpgradeLevels, 1, stat => tuning.Archer((ArcherUpgradeTypes)stat).MaxLevel);
             squad.ArcherCount = Math.Clamp(record.ArcherCount, 1, game.Squad(squad.SquadIndex).AllArchers.Count);
             squad.TotalUpgrades = Math.Clamp(record.TotalUpgrades, 0, LargestCount);
         }
@@ -43,7 +45,8 @@ internal sealed class SaveRestorer(GameManager game, SkillUpgradeData skills, in
 
     private void RestoreSkills(SaveData saved)
     {
-        game.SkillLevelIndexes = Levels(saved.SkillLevelIndexes, game.SkillLevelIndexes, 0, type => skills.For((SkillType)type).maxLevel - 1);
+        game.SkillLevelIndexes =
+            Levels(saved.SkillLevelIndexes, game.SkillLevelIndexes, 0, type => skills.For((SkillType)type).maxLevel - 1);
         game.UnlockedSkills = saved.UnlockedSkills?.FindAll(type => Enum.IsDefined((SkillType)type)) ?? game.UnlockedSkills;
         game.EquippedSkills = saved.EquippedSkills?.FindAll(Enum.IsDefined) ?? game.EquippedSkills;
         game.unlockedSlotCount = Math.Clamp(saved.unlockedSlotCount ?? game.unlockedSlotCount, 0, skillSlots);

@@ -87,7 +87,8 @@ public sealed class SettingManager : Singleton<SettingManager>
             label.Text = Scene.Platform.App.Version;
     }
 
-    private void ApplyQuality(int index) => Scene.Graphics.Quality = (Quality)Math.Clamp(index, (int)Quality.Low, (int)Quality.High);
+    private void ApplyQuality(int index) =>
+        Scene.Graphics.Quality = (Quality)Math.Clamp(index, (int)Quality.Low, (int)Quality.High);
 
     private bool IsStoredOn(string key) => Scene.Preferences.GetInt(key, 1) == 1;
 

@@ -36,13 +36,15 @@ public sealed class UpgradeItem : ShopRow
 
     public void SetData()
     {
-        ShowStat(Game.UpgradeDataSO.Tower(towerUpgradeType), Game.TowerUpgradeLevels[(int)towerUpgradeType], getTowerUpgradeName());
+        var level = Game.TowerUpgradeLevels[(int)towerUpgradeType];
+        ShowStat(Game.UpgradeDataSO.Tower(towerUpgradeType), level, getTowerUpgradeName());
         setPlayerTowerStat();
     }
 
     public void setUtilityData()
     {
-        ShowStat(Game.UpgradeDataSO.Utility(utilityUpgradeType), Game.UtilityUpgradeLevels[(int)utilityUpgradeType], getUtilityUpgradeName());
+        var level = Game.UtilityUpgradeLevels[(int)utilityUpgradeType];
+        ShowStat(Game.UpgradeDataSO.Utility(utilityUpgradeType), level, getUtilityUpgradeName());
         setPlayerUtilityStats();
     }
 

@@ -95,18 +95,20 @@ public sealed class UpgradesPanel : Component
     public void SetArcherSquadUpgradeBar(int SquadIndex)
     {
         var record = Game.SquadRecord(SquadIndex);
-        var (text, fill) = Game.PurchasesForNextArcher(record) is { } needed
-            ? ($"{GameUIManager.FormatPrice(record.TotalUpgrades)}/{GameUIManager.FormatPrice(needed)}", (float)record.TotalUpgrades / needed)
-            : ("MAX", 1);
+        var (total, required) = (record.TotalUpgrades, Game.PurchasesForNextArcher(record));
         SquadArcherCountTxt.Text = $"ARCHERS: {record.ArcherCount}";
-        ArcherCountFillText.Text = text;
+        ArcherCountFillText.Text = required is { } goal
+            ? $"{GameUIManager.FormatPrice(total)}/{GameUIManager.FormatPrice(goal)}"
+            : "MAX";
         ArcherCountFill.KillTweens();
-        ArcherCountFill.FillTo(fill, 0.4f).Eased(Ease.OutCubic);
+        ArcherCountFill.FillTo((float)total / required ?? 1, 0.4f).Eased(Ease.OutCubic);
     }
 
-    public void SetUpgradeButtonSelectedBackground(UpgradeTypes upgradeType) => ShowOnly(SelectedBackGroundForTabButtons, (int)upgradeType);
+    public void SetUpgradeButtonSelectedBackground(UpgradeTypes upgradeType) =>
+        ShowOnly(SelectedBackGroundForTabButtons, (int)upgradeType);
 
-    public void SetArcherUpgradeButtonSelectedBackground(int sqaudIndex) => ShowOnly(SelectedBackGroundForArhcerSquadButtons, sqaudIndex);
+    public void SetArcherUpgradeButtonSelectedBackground(int sqaudIndex) =>
+        ShowOnly(SelectedBackGroundForArhcerSquadButtons, sqaudIndex);
 
     public void UnlockArcherSquad()
     {
@@ -133,7 +135,8 @@ public sealed class UpgradesPanel : Component
             OfferSquad();
     }
 
-    private void OfferSquad() => UnlockOffer.Show(SquadPrice(selectedSquadIndex), ArcherSquadUnlockPriceTxt, ArcherSquadUnlockButton);
+    private void OfferSquad() =>
+        UnlockOffer.Show(SquadPrice(selectedSquadIndex), ArcherSquadUnlockPriceTxt, ArcherSquadUnlockButton);
 
     private void ShowSquad(int squadIndex)
     {

@@ -1,6 +1,8 @@
 namespace Tidekeep.Game;
 
-/// <summary>The plane of the bomber skill. Each pass drops one bomb ahead of the densest crowd, and counts as one action.</summary>
+/// <summary>
+/// The plane of the bomber skill. Each pass drops one bomb ahead of the densest crowd, and counts as one action.
+/// </summary>
 public sealed class BomberPlaneController : Component, ISkill
 {
     private const float RotorSpeed = 2000;
@@ -76,7 +78,8 @@ public sealed class BomberPlaneController : Component, ISkill
         if (bombPrefab is null)
             Scene.Spawn(Dud, release).Destroy(afterSeconds: 10);
         else
-            Scene.Spawn(bombPrefab, release, Object.Rotation).SetStats(damage * GameManager.instance.Stat(TowerUpgradeTypes.Damage), damageArea);
+            Scene.Spawn(bombPrefab, release, Object.Rotation)
+                .SetStats(damage * GameManager.instance.Stat(TowerUpgradeTypes.Damage), damageArea);
 
         Log.Info("💣 Bomb dropped!");
         SkillManager.instance.ExecuteSkill(skillIndex, 1);

@@ -38,7 +38,8 @@ public sealed class Skill
     public void IncrementStats(SkillLevelStats skillStats)
     {
         var nextCoolDown = coolDownTime + skillStats.incrementCoolDownTime;
-        if (GrowsNow(skillStats.modLevelCoolDownTime, skillStats.modOffsetCooldowntime) && nextCoolDown >= skillStats.maxCoolDownTime)
+        if (GrowsNow(skillStats.modLevelCoolDownTime, skillStats.modOffsetCooldowntime)
+            && nextCoolDown >= skillStats.maxCoolDownTime)
             coolDownTime = ToTenths(nextCoolDown);
 
         var nextCount = ActionCount + skillStats.incrementActionCount;

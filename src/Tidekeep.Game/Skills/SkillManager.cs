@@ -1,6 +1,8 @@
 namespace Tidekeep.Game;
 
-/// <summary>Runs each HUD button's cooldown, calls its vehicle in, and sends it away when its time or its actions are spent.</summary>
+/// <summary>
+/// Runs each HUD button's cooldown, calls its vehicle in, and sends it away when its time or its actions are spent.
+/// </summary>
 public sealed class SkillManager : Singleton<SkillManager>
 {
     public IReadOnlyList<SkillBtn> skillBtns { get; init; } = [];

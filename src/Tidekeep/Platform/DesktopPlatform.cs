@@ -17,7 +17,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     public DesktopPlatform(Quality defaultQuality)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var home = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var data = new DataFolder(Path.Join(home, "Tidekeep"));
         log = new FileLog(data.PathOf("tidekeep.log"), Console.Error);
         speakers = new SdlSpeakers(log);

@@ -47,7 +47,9 @@ internal static unsafe class ThisDevice
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var first = count > 0 ? (PtrToStringUTF8(locales[0]->language) ?? "", PtrToStringUTF8(locales[0]->country) ?? "") : ("", "");
+        var first = count > 0
+            ? (PtrToStringUTF8(locales[0]->language) ?? "", PtrToStringUTF8(locales[0]->country) ?? "")
+            : ("", "");
         SDL_free(locales);
         return first;
     }

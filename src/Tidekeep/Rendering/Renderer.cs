@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tidekeep;
 
-/// <summary>Draws a scene into the window. It only reads the scene. What it puts on the device goes with the window's context.</summary>
+/// <summary>
+/// Draws a scene into the window. It only reads the scene. What it puts on the device goes with the window's context.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly GL gl;

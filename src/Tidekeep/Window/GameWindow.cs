@@ -23,7 +23,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, UiPainter.StencilBits);
 
         const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow("Tidekeep"u8, width, height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -110,7 +111,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back on a driver that shows nothing, which is only right when it was asked for.
         var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new CannotStartException("Tidekeep found no display to open its window on.");
     }
 

@@ -2,14 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Tidekeep;
 
-/// <summary>Turns SIGINT and SIGTERM into a request to quit. The runtime would otherwise end the process before SDL saw them.</summary>
+/// <summary>
+/// Turns SIGINT and SIGTERM into a request to quit. The runtime would otherwise end the process before SDL saw them.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
     public QuitSignals() =>
-        registrations = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Take), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Take)];
+        registrations =
+            [PosixSignalRegistration.Create(PosixSignal.SIGINT, Take), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Take)];
 
     public bool Received => received;
 

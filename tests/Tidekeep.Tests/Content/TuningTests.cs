@@ -19,7 +19,8 @@ public sealed class TuningTests
         ];
         Assert.Equal(curves.Length + 1, Shop.UpgradeDataList.Count + Shop.ArcherUpgraedData.Count);
         Assert.All(curves, curve => Assert.True(curve is { startingValue: > 0, ValueIncrement: > 0 }));
-        Assert.All([.. curves, Shop.Tank()], curve => Assert.True(curve is { startingPrice: > 0, PriceIncrement: >= 0, MaxLevel: > 1 }));
+        Assert.All(
+            [.. curves, Shop.Tank()], curve => Assert.True(curve is { startingPrice: > 0, PriceIncrement: >= 0, MaxLevel: > 1 }));
         Assert.True(Shop.Archer(ArcherUpgradeTypes.ArrowCount) is { startingValue: >= 1, ValueIncrement: >= 1 });
         Assert.All<UpgradeCurve>(
             [Shop.Tower(TowerUpgradeTypes.CriticalChance), Shop.Archer(ArcherUpgradeTypes.CriticalChance)],
@@ -36,7 +37,8 @@ public sealed class TuningTests
         Assert.All(game.Manager.AllArcherSqauds, squad =>
         {
             Assert.Equal(thresholds.Count + 1, squad.AllArchers.Count);
-            Assert.InRange((squad.AttackRange + 3) / Shop.Archer(ArcherUpgradeTypes.ArrowSpeed).startingValue, 0, Archer.ArrowLifetime);
+            Assert.InRange(
+                (squad.AttackRange + 3) / Shop.Archer(ArcherUpgradeTypes.ArrowSpeed).startingValue, 0, Archer.ArrowLifetime);
         });
     }
 
@@ -46,7 +48,8 @@ public sealed class TuningTests
         const float IslandWidth = 26, Landing = 0.1f;
         using var game = TestGame.AtMenu();
         var (giant, data) = (game.Manager.AllTanks.MaxBy(each => each.sprintDuration)!, Shop.Tank());
-        var longestJump = giant.sprintDuration + IslandWidth * (1 - giant.sprintFraction) / giant.jumpSpeed + Landing + 3 * Clock.MaxDelta;
+        var longestJump =
+            giant.sprintDuration + IslandWidth * (1 - giant.sprintFraction) / giant.jumpSpeed + Landing + 3 * Clock.MaxDelta;
         Assert.All([1, data.MaxLevel], level =>
         {
             Assert.True(data.TankValueAt(TankUpgradeTypes.AttackRate, level) > longestJump);
@@ -68,7 +71,8 @@ public sealed class TuningTests
                 skill.SetInitialStats(tuning, level);
                 return new Vector3(skill.damage, -skill.coolDownTime, skill.timerDependent ? skill.timeSpan : skill.ActionCount);
             }).ToList();
-            Assert.All(levels.Zip(levels.Skip(1)), step => Assert.True(step.First != step.Second && Vector3.Max(step.First, step.Second) == step.Second));
+            Assert.All(levels.Zip(levels.Skip(1)),
+                step => Assert.True(step.First != step.Second && Vector3.Max(step.First, step.Second) == step.Second));
             Assert.True(skill.coolDownTime > 0);
         }
     }

@@ -23,7 +23,8 @@ public sealed class ArcherTests : IDisposable
     public void An_enemy_close_behind_comes_before_the_nearest_in_front(float angle, float distance, bool isChosen)
     {
         var ahead = game.Spawn(Archer.Position + Archer.Object.Forward, layer: 0);
-        var other = game.Spawn(Archer.Position + Vector3.Transform(Archer.Object.Forward, Space.Turn(yaw: angle)) * distance, layer: 4);
+        var other =
+            game.Spawn(Archer.Position + Vector3.Transform(Archer.Object.Forward, Space.Turn(yaw: angle)) * distance, layer: 4);
         Assert.Same(isChosen ? other : ahead, Archer.FindTarget());
     }
 
@@ -38,7 +39,8 @@ public sealed class ArcherTests : IDisposable
         Archer.Object.SetActive(false);
 
         var arrows = game.Scene.Root.Children.Except(before).ToList();
-        Assert.Equal([0.5f, 0, 0.5f], arrows.Select(arrow => MathF.Round(arrow.Position.DistanceTo(Archer.firePoint.Position), 3)));
+        Assert.Equal(
+            [0.5f, 0, 0.5f], arrows.Select(arrow => MathF.Round(arrow.Position.DistanceTo(Archer.firePoint.Position), 3)));
         game.Wait(2);
         Assert.Equal(10_000 - 3 * Archer.squad.baseDamage, npc.CurrentHealth);
         Assert.Equal(arrows.ToHashSet(), npc.Object.Children.Skip(parts).Intersect(arrows).ToHashSet());

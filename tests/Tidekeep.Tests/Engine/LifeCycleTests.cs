@@ -68,7 +68,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void Reparenting_keeps_the_world_pose()
     {
-        var parent = stage.Scene.Add(new SceneObject { LocalRotation = Space.Turn(yaw: 90), LocalScale = new Vector3(2) }.At(1, 2, 3));
+        var parent =
+            stage.Scene.Add(new SceneObject { LocalRotation = Space.Turn(yaw: 90), LocalScale = new Vector3(2) }.At(1, 2, 3));
         var arrow = stage.Scene.Add(new SceneObject().At(5, 0, 0));
         arrow.LookAt(new Vector3(5, 3, 4));
         arrow.SetParent(parent);

@@ -24,7 +24,8 @@ public sealed class PhysicsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Rays))]
-    public void A_ray_meets_the_nearest_shape_of_its_layers_from_outside(float[] origin, float[] way, float length, Layers mask, float? distance) =>
+    public void A_ray_meets_the_nearest_shape_of_its_layers_from_outside(
+        float[] origin, float[] way, float length, Layers mask, float? distance) =>
         Assert.Equal(distance, stage.Scene.Physics.Raycast(new Vector3(origin), new Vector3(way), length, mask)?.Distance);
 
     [Fact]

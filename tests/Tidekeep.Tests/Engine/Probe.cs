@@ -7,7 +7,8 @@ internal sealed class Probe(string name, List<string> calls, int order = 0) : Co
 
     public override int Order => order;
 
-    public static SceneDriver EmptyScene(HeadlessPlatform? platform = null) => new(new Scene(platform ?? new HeadlessPlatform(), seed: 1));
+    public static SceneDriver EmptyScene(HeadlessPlatform? platform = null) =>
+        new(new Scene(platform ?? new HeadlessPlatform(), seed: 1));
 
     protected override void OnWake() => calls.Add($"{name} wake");
 

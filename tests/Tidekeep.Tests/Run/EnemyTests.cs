@@ -141,15 +141,18 @@ public sealed class EnemyTests : IDisposable
 
         Vector3 PlainPush(NpcController npc)
         {
-            var ways = game.Enemies.Where(other => other != npc).Select(other => npc.Position - other.Position).Where(way => way.Length() < 2).ToList();
-            return ways.Aggregate(Vector3.Zero, (sum, way) => way.IsZero() ? sum : sum + way / way.LengthSquared()) / Math.Max(ways.Count, 1) * 1.2f;
+            var ways = game.Enemies.Where(other => other != npc).Select(other => npc.Position - other.Position)
+                .Where(way => way.Length() < 2).ToList();
+            var push = ways.Aggregate(Vector3.Zero, (sum, way) => way.IsZero() ? sum : sum + way / way.LengthSquared());
+            return push / Math.Max(ways.Count, 1) * 1.2f;
         }
     }
 
     [Fact]
     public void Area_damage_reaches_to_its_very_edge_but_spares_layer_zero()
     {
-        NpcController[] enemies = [game.Spawn(new(4, 0, 0), 0), game.Spawn(new(4, 0, 2), 1), game.Spawn(new(4, 0, 0), 4), game.Spawn(new(4, 0, 2.1f), 2)];
+        NpcController[] enemies = [game.Spawn(new(4, 0, 0), 0), game.Spawn(new(4, 0, 2), 1), game.Spawn(new(4, 0, 0), 4),
+            game.Spawn(new(4, 0, 2.1f), 2)];
         game.Waves.AreaDamage(new Vector3(4, 0, 0), damage: 10, damageArea: 2, CriticalChance: 100, CriticalFactor: 3);
         Assert.Equal([100, 70, 70, 100], enemies.Select(npc => npc.CurrentHealth));
     }

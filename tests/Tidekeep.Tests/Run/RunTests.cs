@@ -20,7 +20,8 @@ public sealed class RunTests
 
         game.WaitUntil(() => game.IsOver, withinRealSeconds: 300);
         var (wave, gems, damage) = (game.Waves.CurrentWave, game.Manager.Gems, game.Crossbow.damage);
-        Assert.Superset(new HashSet<string> { $"WAVE: {wave}", $"KILLS: {game.Manager.Kills}", $"HIGHEST WAVE: {wave}" }, game.Texts("Game over").ToHashSet());
+        Assert.Superset(new HashSet<string> { $"WAVE: {wave}", $"KILLS: {game.Manager.Kills}", $"HIGHEST WAVE: {wave}" },
+            game.Texts("Game over").ToHashSet());
         Assert.False(game.TryReach(game.Find("Speed")));
         Assert.True(gems > 0);
 
@@ -57,7 +58,8 @@ public sealed class RunTests
         Assert.Equal((10, 1), (game.Waves.SpawnedBoats.Count, game.Waves.CurrentWave));
 
         game.Wait(3.9f);
-        Assert.Equal((2, 11, 150f, 15f), (game.Waves.CurrentWave, game.Waves.CurrentEnemiesThisWave, game.Waves.CurrentEnemyHealth, game.Waves.CurrentEnemyDamage));
+        Assert.Equal((2, 11), (game.Waves.CurrentWave, game.Waves.CurrentEnemiesThisWave));
+        Assert.Equal((150f, 15f), (game.Waves.CurrentEnemyHealth, game.Waves.CurrentEnemyDamage));
         Assert.Equal((17, "11"), (game.Manager.Coins, game.Screens.waveCompleteCoinsTxt.Text));
         Assert.True(game.Screens.waveCompletePanel.IsActive);
         game.Wait(1.7f);

@@ -26,8 +26,9 @@ public sealed class SavingTests : IDisposable
         Assert.StartsWith("""{"saveData":[{"CurrentWave":0,"WasGameRunning":false,"Gems":0,"TowerUpgradeLevels":[1,""", Save);
         Assert.Contains("""{"SquadIndex":3,"UpgradeLevels":[1,1,1,1,1,1],"ArcherCount":1,"TotalUpgrades":0}""", Save);
         Assert.Equal(
-            "CurrentWave WasGameRunning Gems TowerUpgradeLevels ArcherSquadLevels TanksLevels UtilityUpgradeLevels TowerStatValues "
-            + "UtilityStatValues ArcherSquadLevelDataList SkillLevelIndexes UnlockedSkills unlockedSlotCount EquippedSkills maxTimeScale",
+            "CurrentWave WasGameRunning Gems TowerUpgradeLevels ArcherSquadLevels TanksLevels UtilityUpgradeLevels "
+            + "TowerStatValues UtilityStatValues ArcherSquadLevelDataList SkillLevelIndexes UnlockedSkills "
+            + "unlockedSlotCount EquippedSkills maxTimeScale",
             string.Join(' ', Record.Select(member => member.Key)));
     }
 
@@ -70,7 +71,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("[-1,2147483647]")]
     [InlineData("[1e39,1e39]")]
     [InlineData("[9,9,9,9,9,9,9,9,9,9,9,9]")]
-    [InlineData("[{\"SquadIndex\":0,\"UpgradeLevels\":null,\"ArcherCount\":0},{\"SquadIndex\":1,\"ArcherCount\":99},{\"SquadIndex\":50}]")]
+    [InlineData("""[{"SquadIndex":0,"UpgradeLevels":null,"ArcherCount":0},{"SquadIndex":1,"ArcherCount":99},{"SquadIndex":9}]""")]
     public void No_value_in_any_member_stops_the_game(string value)
     {
         game.With(Progress.Everything(0.3f));

@@ -106,9 +106,11 @@ public sealed class ShopTests
         var thresholds = game.Manager.ArcherSqaudRequiredUpgradesToIncreaseCount;
         game.Click("Shop", "Archers", "Squad 2");
         Buy("DAMAGE", thresholds[0]);
-        Assert.Equal(("ARCHERS: 2", $"{thresholds[0]}/{thresholds[1]}"), (shop.SquadArcherCountTxt.Text, shop.ArcherCountFillText.Text));
+        Assert.Equal(
+            ("ARCHERS: 2", $"{thresholds[0]}/{thresholds[1]}"), (shop.SquadArcherCountTxt.Text, shop.ArcherCountFillText.Text));
         Assert.Equal(["2"], game.Texts("Squad 2"));
-        Assert.Equal(game.Manager.UpgradeDataSO.Archer(ArcherUpgradeTypes.ArrowDamage).ValueAt(1 + thresholds[0]), squad.baseDamage);
+        Assert.Equal(
+            game.Manager.UpgradeDataSO.Archer(ArcherUpgradeTypes.ArrowDamage).ValueAt(1 + thresholds[0]), squad.baseDamage);
 
         Buy("DAMAGE", 50);
         Buy("FIRE RATE", 30);

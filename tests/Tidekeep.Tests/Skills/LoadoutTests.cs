@@ -5,7 +5,8 @@ namespace Tidekeep.Tests;
 
 public sealed class LoadoutTests
 {
-    private static IEnumerable<SkillType?> Slots => SkillInventory.instance.slotManagerPrimary.skillSlots.Select(slot => slot.assignedSkill?.skillType);
+    private static IEnumerable<SkillType?> Slots =>
+        SkillInventory.instance.slotManagerPrimary.skillSlots.Select(slot => slot.assignedSkill?.skillType);
 
     [Fact]
     public void A_bought_slot_can_be_filled_at_once_and_the_cards_know_that_the_gems_are_gone()
@@ -45,7 +46,8 @@ public sealed class LoadoutTests
     public void Nobody_pays_for_a_second_unlock_or_for_a_level_past_the_top()
     {
         var top = Tuning.Skills.For(SkillType.Helicopter).maxLevel;
-        using var game = TestGame.AtMenu(progress => (progress.Gems, progress.UnlockedSkills, progress.SkillLevelIndexes) = (1_000_000, [0], [top - 2, 0]));
+        using var game = TestGame.AtMenu(
+            progress => (progress.Gems, progress.UnlockedSkills, progress.SkillLevelIndexes) = (1_000_000, [0], [top - 2, 0]));
         var card = SkillInventory.instance.upgradePanels[0];
         var left = 1_000_000 - card.UpgradeCost;
         game.Click("Slot 1", "Helicopter/Upgrade");

@@ -79,6 +79,7 @@ public sealed class SkillTests
         var (button, random) = (SkillManager.instance.skillBtns[0], new Random(1));
         game.FrameLength = 0.05f;
         game.SetStat(TowerUpgradeTypes.Damage, 2);
+        HashSet<float> hits = [];
         for (var sortie = 0; sortie < 25; sortie++)
         {
             game.WaitUntil(() => button.isActive);
@@ -86,9 +87,12 @@ public sealed class SkillTests
             var target = game.Spawn(Space.OnCircle(random.Range(0, 360), random.Range(4, 11)), layer: 2);
             game.WaitUntil(() => !button.isActive, withinRealSeconds: 20);
             game.Wait(2);
-            Assert.Contains(target.MaxHealth - target.CurrentHealth, new[] { 0, 1, 2 }.Select(hits => hits * 2 * button.skill!.damage));
+            hits.Add((target.MaxHealth - target.CurrentHealth) / (2 * button.skill!.damage));
             target.TakeDamage(1000);
         }
+
+        Assert.Subset(new HashSet<float> { 0, 1, 2 }, hits);
+        Assert.Contains(2, hits);
     }
 
     [Theory]
@@ -96,7 +100,8 @@ public sealed class SkillTests
     [InlineData(3, 7, 1.5f, 5, 225)]
     [InlineData(4, 5.5f, 1.5f, 5, 337)]
     [InlineData(9, 5.5f, 2, 7, 2562)]
-    public void Stats_grow_at_their_own_levels_and_stop_short_of_their_caps(int level, float cooldown, float damage, int actions, int cost)
+    public void Stats_grow_at_their_own_levels_and_stop_short_of_their_caps(
+        int level, float cooldown, float damage, int actions, int cost)
     {
         var tuning = new SkillLevelStats
         {
@@ -116,6 +121,7 @@ public sealed class SkillTests
         };
         var skill = new Skill { skillPrefab = () => new SceneObject() };
         skill.SetInitialStats(tuning, level - 1);
-        Assert.Equal((cooldown, damage, actions, 5f, cost), (skill.coolDownTime, skill.damage, skill.ActionCount, skill.timeSpan, skill.GetUpgradeCost(tuning)));
+        Assert.Equal((cooldown, damage, actions, 5f, cost),
+            (skill.coolDownTime, skill.damage, skill.ActionCount, skill.timeSpan, skill.GetUpgradeCost(tuning)));
     }
 }

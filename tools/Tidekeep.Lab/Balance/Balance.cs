@@ -38,7 +38,8 @@ internal static class Balance
         yield return ("idle_run_wave", UntouchedRun(seed, progress: null));
         yield return ("maxed_run_wave", UntouchedRun(seed, Progress.Everything(1)));
 
-        var damage = Enum.GetValues<Defender>().ToDictionary(defender => defender, defender => DamageTrial.Measure(defender, files, wave, seed));
+        var damage = Enum.GetValues<Defender>()
+            .ToDictionary(defender => defender, defender => DamageTrial.Measure(defender, files, wave, seed));
         foreach (var (defender, dealt) in damage)
             yield return ($"damage_share_{defender}".ToLowerInvariant(), dealt / damage.Values.Sum());
         yield return ("least_damage_share", damage.Values.Min() / damage.Values.Sum());

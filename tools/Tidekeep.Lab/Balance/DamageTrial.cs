@@ -14,7 +14,9 @@ internal enum Defender
 /// <summary>One kind of defender alone against one wave.</summary>
 internal static class DamageTrial
 {
-    /// <summary>The health taken from enemies until the wave's last units have crossed the island. Overkill does not count.</summary>
+    /// <summary>
+    /// The health taken from enemies until the wave's last units have crossed the island. Overkill does not count.
+    /// </summary>
     public static double Measure(Defender defender, Dictionary<string, string> savedFiles, int wave, int seed)
     {
         const float CrossingTime = 12;
@@ -44,6 +46,7 @@ internal static class DamageTrial
             Array.Clear(progress.ArcherSquadLevels);
         if (defender != Defender.Giants)
             Array.Clear(progress.TanksLevels);
-        progress.EquippedSkills.RemoveAll(skill => defender != (skill == SkillType.Helicopter ? Defender.Helicopter : Defender.Bomber));
+        progress.EquippedSkills.RemoveAll(
+            skill => defender != (skill == SkillType.Helicopter ? Defender.Helicopter : Defender.Bomber));
     }
 }

@@ -31,11 +31,13 @@ internal static class Offers
         }
 
         if (Array.Find(inventory.slotManagerPrimary.skillSlots, slot => !slot.unlocked) is { } locked)
-            yield return new Offer(inventory.slotManagerPrimary.NextSlotPrice, IsUnlock: true, $"Inventory/{locked.Object.Name}", "Inventory/Buy slot");
+            yield return new Offer(inventory.slotManagerPrimary.NextSlotPrice, IsUnlock: true, $"Inventory/{locked.Object.Name}",
+                "Inventory/Buy slot");
     }
 
     private static IEnumerable<Offer> Levels(IEnumerable<UpgradeItem> rows, string tab) =>
-        rows.Where(row => !row.isMaxed).Select(row => new Offer(row.CurrentPrice, IsUnlock: false, tab, $"{row.Object.Name}/Buy"));
+        rows.Where(row => !row.isMaxed)
+            .Select(row => new Offer(row.CurrentPrice, IsUnlock: false, tab, $"{row.Object.Name}/Buy"));
 
     private static IEnumerable<Offer> OfSquad(GameManager game, ArcherSquadLevelData squad)
     {

@@ -26,7 +26,8 @@ internal sealed class SimulatedPlayer
     {
         this.game = game;
         start = game.Scene.Time.Now;
-        game.Stepped += () => hasKilledBoss |= game.Screens.BossHealthBarObejct.IsActive && game.Screens.BossHealthFill.FillAmount <= 0;
+        game.Stepped += () => hasKilledBoss |= game.Screens.BossHealthBarObejct.IsActive
+            && game.Screens.BossHealthFill.FillAmount <= 0;
         goals =
         [
             ("first_purchase_min", () => spent > 0),
@@ -87,14 +88,16 @@ internal sealed class SimulatedPlayer
         while (NextGemPurchase() is { } choice && choice.Price <= game.Manager.Gems)
         {
             Buy(choice);
-            foreach (var card in SkillInventory.instance.upgradePanels.Where(card => card.IsSkillUnlocked() && card.EquipBtn.Interactable))
+            var cards = SkillInventory.instance.upgradePanels;
+            foreach (var card in cards.Where(card => card.IsSkillUnlocked() && card.EquipBtn.Interactable))
                 game.Click(card.EquipBtn);
         }
 
         game.Click("Inventory/Close");
     }
 
-    private static Offer? NextGemPurchase() => GemOffers.MinBy(offer => offer.IsUnlock ? offer.Price : offer.Price * PatienceInLevels);
+    private static Offer? NextGemPurchase() =>
+        GemOffers.MinBy(offer => offer.IsUnlock ? offer.Price : offer.Price * PatienceInLevels);
 
     /// <summary>False when the run ended between two clicks.</summary>
     private bool Buy(Offer offer)

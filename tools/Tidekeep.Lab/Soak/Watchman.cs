@@ -47,7 +47,8 @@ internal sealed class Watchman
 
     private int Census()
     {
-        var onDuty = SkillManager.instance.skillBtns.Where(button => button.isActive).Sum(button => button.activeInstance?.Tree().Count() ?? 0);
+        var onDuty = SkillManager.instance.skillBtns.Where(button => button.isActive)
+            .Sum(button => button.activeInstance?.Tree().Count() ?? 0);
         return game.Scene.Root.Tree().Count() - onDuty + game.Scene.Routines.Count + game.Scene.Tweens.Count;
     }
 
@@ -59,7 +60,8 @@ internal sealed class Watchman
         misplaced.UnionWith(game.Enemies.Where(npc => IsInWall(npc.Position) || IsUnderground(npc.Position)));
     }
 
-    private static bool IsInWall(Vector3 point) => point.Flat().Length() < Site.TowerRadius && point.Y < Site.TowerHeight - Tolerance;
+    private static bool IsInWall(Vector3 point) =>
+        point.Flat().Length() < Site.TowerRadius && point.Y < Site.TowerHeight - Tolerance;
 
     private static bool IsUnderground(Vector3 point) => point.Y < Terrain.Heights.At(point.X, point.Z) - Tolerance;
 
@@ -69,7 +71,8 @@ internal sealed class Watchman
         var hasTargets = game.Waves.Enemies(2..4).MoveNext();
         foreach (var button in SkillManager.instance.skillBtns)
         {
-            if (button is not { isActive: true, activeInstance: { } vehicle, skill: { } skill } || !(skill.timerDependent || hasTargets))
+            if (button is not { isActive: true, activeInstance: { } vehicle, skill: { } skill }
+                || !(skill.timerDependent || hasTargets))
                 continue;
 
             var before = busyTimes.GetValueOrDefault((vehicle, button.executedCount));

@@ -23,16 +23,15 @@ internal sealed class ArcherPage
             Row(6, [.. Squads.Select(squad => squad.Choice.Button)]),
             Column(2,
                 Label(out ArcherCount, Theme.Strong),
-                Bar(Theme.Blue, out ProgressFill).Sized(Extent.Fill, 26).With(Label(out ProgressText, Theme.Outlined(15)))).As(out Progress),
+                Bar(Theme.Blue, out ProgressFill).Sized(Extent.Fill, 26)
+                    .With(Label(out ProgressText, Theme.Outlined(15)))).As(out Progress),
             Label("A squad's upgrades bring it more archers.", Theme.Caption).As(out var hint));
 
-        Root = Row(picker, Layer(
-            ShopCards.Page(Rows, rows: 1).As(out List),
-            Box(Theme.Well, Column(6,
-                Icon(Icons.Bow, 60),
-                Label("Man this gallery with a squad of archers.", Theme.Strong),
-                PriceButton("Unlock", Icons.Coin, out UnlockPrice, "UNLOCK").Sized(260, 56).As(out Unlock))).Padded(10).As(out Locked)))
-            .Sized(Extent.Fill, Extent.Fill);
+        Locked = Box(Theme.Well, Column(6,
+            Icon(Icons.Bow, 60),
+            Label("Man this gallery with a squad of archers.", Theme.Strong),
+            PriceButton("Unlock", Icons.Coin, out UnlockPrice, "UNLOCK").Sized(260, 56).As(out Unlock))).Padded(10);
+        Root = Row(picker, Layer(ShopCards.Page(Rows, rows: 1).As(out List), Locked)).Sized(Extent.Fill, Extent.Fill);
 
         Unlock.Clicked += () => GameUIManager.instance.upgradesPanel.UnlockArcherSquad();
         Root.Add(new Responsive(screen =>

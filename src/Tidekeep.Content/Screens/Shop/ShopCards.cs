@@ -14,7 +14,8 @@ internal static class ShopCards
     private static readonly Sprite[] TowerIcons =
         [Icons.Sword, Icons.Lightning, Icons.SwiftArrow, Icons.Target, Icons.Heart, Icons.Healing, Icons.Star, Icons.Die];
 
-    private static readonly Sprite[] ArcherIcons = [Icons.Lightning, Icons.SwiftArrow, Icons.Sword, Icons.Die, Icons.Star, Icons.Volley];
+    private static readonly Sprite[] ArcherIcons =
+        [Icons.Lightning, Icons.SwiftArrow, Icons.Sword, Icons.Die, Icons.Star, Icons.Volley];
 
     private static readonly (Sprite Icon, string Hint)[] UtilityLooks =
     [
@@ -28,44 +29,25 @@ internal static class ShopCards
         new Grid(MinWidth, rows * (RowHeight + Spacing) - Spacing, Spacing).Sized(Extent.Fill, Extent.Fit).Anchored(Anchors.Top)
             .With([.. cards.Select(card => card.Object)]));
 
-    public static UpgradeItem Tower(TowerUpgradeTypes stat) => Sell(Small(TowerIcons[(int)stat]), card => new UpgradeItem
-    {
-        upgradeType = UpgradeTypes.Tower,
-        towerUpgradeType = stat,
-        NameText = card.Name,
-        LevelTxt = card.Level,
-        ValueTxt = card.Value,
-        PriceTxt = card.Price,
-        UpgradeButton = card.Buy,
-    });
-
-    public static ArcherUpgradeItem Archer(ArcherUpgradeTypes stat) => Sell(Small(ArcherIcons[(int)stat]), card => new ArcherUpgradeItem
-    {
-        nameTxt = card.Name,
-        LvlTx = card.Level,
-        CurrentValueTxt = card.Value,
-        PriceTxt = card.Price,
-        UpgradeBtn = card.Buy,
-    });
+    public static UpgradeItem Tower(TowerUpgradeTypes stat) =>
+        StatRow(Small(TowerIcons[(int)stat]), UpgradeTypes.Tower, tower: stat);
 
     public static UpgradeItem Utility(UtilityUpgradeTypes stat)
     {
         var (icon, hint) = UtilityLooks[(int)stat];
-        var root = Box(Theme.Card, Column(8,
-            Row(12, Badge(icon, 84), Column(0,
-                Label(out var name, Theme.Strong.Left), Label(out var value, Theme.Value with { Size = 28 }), Label(out var level, Theme.Caption.Left))),
-            Label(hint, Theme.Caption.Left),
-            PriceButton("Buy", Icons.Coin, out var price).Sized(Extent.Fill, 50).As(out var buy))).Padded(new Edges(12, 0));
+        return StatRow(Large(icon, hint), UpgradeTypes.Utility, utility: stat);
+    }
 
-        return Sell(new Card(root, name, level, value, price, buy), card => new UpgradeItem
+    public static ArcherUpgradeItem Archer(ArcherUpgradeTypes stat)
+    {
+        var card = Small(ArcherIcons[(int)stat]);
+        return card.Sell(new ArcherUpgradeItem
         {
-            upgradeType = UpgradeTypes.Utility,
-            utilityUpgradeType = stat,
-            NameText = card.Name,
-            LevelTxt = card.Level,
-            ValueTxt = card.Value,
+            nameTxt = card.Name,
+            LvlTx = card.Level,
+            CurrentValueTxt = card.Value,
             PriceTxt = card.Price,
-            UpgradeButton = card.Buy,
+            UpgradeBtn = card.Buy,
         });
     }
 
@@ -74,26 +56,27 @@ internal static class ShopCards
         const float ListHeight = 120;
         var root = Box(Theme.Card, Column(4,
             Row(8,
-                Column(0, Badge(Icons.Helmet, 70), Label(out var name, Theme.Strong), Label(out var level, Theme.Caption)).Sized(80, Extent.Fit),
+                Column(0, Badge(Icons.Helmet, 70), Label(out var name, Theme.Strong), Label(out var level, Theme.Caption))
+                    .Sized(80, Extent.Fit),
                 Layer(
                     Label(out var stats, Theme.Caption.Left).Sized(Extent.Fill, ListHeight),
                     Label(out var values, (Theme.Caption with { Color = Theme.Ink }).Right).Sized(Extent.Fill, ListHeight))
                 .Sized(Extent.Fill, ListHeight)),
             Layer(
                 PriceButton("Buy", Icons.Coin, out var price).As(out var buy),
-                Layer(PriceButton("Unlock", Icons.Coin, out var unlockPrice, "UNLOCK").As(out var unlock)).Blocking().As(out var locked))
+                Layer(PriceButton("Unlock", Icons.Coin, out var unlockPrice, "UNLOCK").As(out var unlock)).As(out var locked))
             .Sized(Extent.Fill, 50))).Padded(new Edges(12, 0));
 
-        var item = Sell(new Card(root, name, level, values, price, buy), card => new UpgradeItem
+        var item = new Card(root, name, level, values, price, buy).Sell(new UpgradeItem
         {
             upgradeType = UpgradeTypes.Tank,
             TankIndex = index,
-            NameText = card.Name,
-            LevelTxt = card.Level,
+            NameText = name,
+            LevelTxt = level,
             UpgradeNameTxt = stats,
-            UpgradeValueTxt = card.Value,
-            PriceTxt = card.Price,
-            UpgradeButton = card.Buy,
+            UpgradeValueTxt = values,
+            PriceTxt = price,
+            UpgradeButton = buy,
             TankLockedPanel = locked,
             UnlockButton = unlock,
             UnlockPriceTxt = unlockPrice,
@@ -110,14 +93,38 @@ internal static class ShopCards
                 PriceButton("Buy", Icons.Coin, out var price).Sized(104, 48).As(out var buy))))).Padded(new Edges(9, 0, 9, 3)),
         name, level, value, price, buy);
 
+    private static Card Large(Sprite icon, string hint) => new(
+        Box(Theme.Card, Column(8,
+            Row(12, Badge(icon, 84), Column(0,
+                Label(out var name, Theme.Strong.Left),
+                Label(out var value, Theme.Value with { Size = 28 }),
+                Label(out var level, Theme.Caption.Left))),
+            Label(hint, Theme.Caption.Left),
+            PriceButton("Buy", Icons.Coin, out var price).Sized(Extent.Fill, 50).As(out var buy))).Padded(new Edges(12, 0)),
+        name, level, value, price, buy);
+
     private static Image Badge(Sprite icon, float size) => Box(Theme.Well, Icon(icon, size * 0.76f)).Sized(size, size);
 
-    private static T Sell<T>(Card card, Func<Card, T> build) where T : ShopRow
-    {
-        var row = card.Root.Add(build(card));
-        card.Buy.Clicked += row.OnClickUpgrade;
-        return row;
-    }
+    private static UpgradeItem StatRow(
+        Card card, UpgradeTypes type, TowerUpgradeTypes tower = default, UtilityUpgradeTypes utility = default) =>
+        card.Sell(new UpgradeItem
+        {
+            upgradeType = type,
+            towerUpgradeType = tower,
+            utilityUpgradeType = utility,
+            NameText = card.Name,
+            LevelTxt = card.Level,
+            ValueTxt = card.Value,
+            PriceTxt = card.Price,
+            UpgradeButton = card.Buy,
+        });
 
-    private sealed record Card(UiElement Root, Label Name, Label Level, Label Value, Label Price, Button Buy);
+    private sealed record Card(UiElement Root, Label Name, Label Level, Label Value, Label Price, Button Buy)
+    {
+        public T Sell<T>(T row) where T : ShopRow
+        {
+            Buy.Clicked += row.OnClickUpgrade;
+            return Root.Add(row);
+        }
+    }
 }

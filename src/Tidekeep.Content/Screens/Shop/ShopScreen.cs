@@ -22,14 +22,17 @@ internal static class ShopScreen
         var archers = new ArcherPage();
 
         // Both by UpgradeTypes.
-        UiElement[] pages = [ShopCards.Page(tower, rows: 1), archers.Root, ShopCards.Page(giants, rows: 2), ShopCards.Page(utility, rows: 2)];
-        Choice[] tabs = [Tab("TOWER", Icons.Tower), Tab("ARCHERS", Icons.Bow), Tab("TANKS", Icons.Helmet), Tab("UTILITY", Icons.Purse)];
+        UiElement[] pages =
+            [ShopCards.Page(tower, rows: 1), archers.Root, ShopCards.Page(giants, rows: 2), ShopCards.Page(utility, rows: 2)];
+        Choice[] tabs =
+            [Tab("TOWER", Icons.Tower), Tab("ARCHERS", Icons.Bow), Tab("TANKS", Icons.Helmet), Tab("UTILITY", Icons.Purse)];
 
         var window = Column(2,
                 Row(6,
                     Layer(Row(6, [.. tabs.Select(tab => tab.Button)]).Sized(Extent.UpTo(620), Extent.Fit).Anchored(Anchors.Left))
                         .Sized(Extent.Fill, TabHeight),
-                    IconButton("Close", Icons.Cross, Theme.Danger, () => Shop.CloseUpgradePanel(), TabHeight)).Padded(new Edges(6, 0)),
+                    IconButton("Close", Icons.Cross, Theme.Danger, () => Shop.CloseUpgradePanel(), TabHeight))
+                .Padded(new Edges(6, 0)),
                 Box(Theme.Sheet, pages).Padded(new Edges(12, 12, 6, 18)).Blocking())
             .Anchored(Anchors.Bottom).With(new PopIn { StartScale = 0.96f }).SwitchedOff();
 
@@ -39,7 +42,8 @@ internal static class ShopScreen
 
         return Layer(open, window).Padded(new Edges(Theme.Margin, 0, Theme.Margin, Theme.BannerClearance))
             .With(new Responsive(screen => window.Sized(Extent.UpTo(1256), screen.IsUpright ? TallSheet : LowSheet)))
-            .With(new EachFrame(() => open.SetActive(!window.IsSwitchedOn && !GameUIManager.instance.StartMenuCanvas.IsSwitchedOn)))
+            .With(new EachFrame(() =>
+                open.SetActive(!window.IsSwitchedOn && !GameUIManager.instance.StartMenuCanvas.IsSwitchedOn)))
             .Add(new UpgradesPanel
             {
                 UpgradesParentObject = window,

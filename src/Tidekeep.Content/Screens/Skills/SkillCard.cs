@@ -58,5 +58,5 @@ internal static class SkillCard
 
     /// <summary>Lies over a button that has nothing more to offer, and keeps the pointer from it.</summary>
     private static Image Seal(string text, Sprite icon) =>
-        Box(Theme.Well, Row(6, Icon(icon, 26), Label(text, Theme.Strong).Sized(110, 26)).Sized(Extent.Fit, Extent.Fit)).Named(text).Blocking();
+        Box(Theme.Well, Row(6, Icon(icon, 26), Label(text, Theme.Strong).Sized(110, 26)).Hugging()).Named(text).Blocking();
 }

@@ -12,10 +12,11 @@ internal static class SlotRow
     {
         SkillSlot[] slots = [.. Enumerable.Range(0, Tuning.SkillSlots).Select(Slot)];
         offer = Box(Theme.Card with { Outline = Theme.Ink, OutlineWidth = 3 },
-                Row(Label("NEW SLOT", Theme.Strong), PriceButton("Buy slot", Icons.Gem, out var price).Sized(130, 48).As(out var buy)))
+                Row(Label("NEW SLOT", Theme.Strong),
+                    PriceButton("Buy slot", Icons.Gem, out var price).Sized(130, 48).As(out var buy)))
             .Sized(280, SlotSize).Padded(new Edges(10, 0, 10, 2)).Blocking().With(new PopIn()).SwitchedOff();
 
-        var row = Row(8, [.. slots.Select(slot => (UiElement)slot.Object)]).Sized(Extent.Fit, Extent.Fit).Add(new SkillSlotsManager
+        var row = Row(8, [.. slots.Select(slot => (UiElement)slot.Object)]).Hugging().Add(new SkillSlotsManager
         {
             skillSlots = slots,
             UnlockPanel = offer,
@@ -23,7 +24,8 @@ internal static class SlotRow
             baseUnlockCost = Tuning.BaseSlotPrice,
         });
         buy.Clicked += row.ConfirmSlotUnlock;
-        offer.Add(new EachFrame(() => buy.Sprite = GameManager.instance.Gems >= row.NextSlotPrice ? Theme.Primary : Theme.Danger));
+        offer.Add(new EachFrame(() =>
+            buy.Sprite = GameManager.instance.Gems >= row.NextSlotPrice ? Theme.Primary : Theme.Danger));
         return row;
     }
 

@@ -1,6 +1,8 @@
 namespace Tidekeep.Engine;
 
-/// <summary>A machine made of lists, for tests and simulations. It outlives its scenes, as a real one outlives a launch.</summary>
+/// <summary>
+/// A machine made of lists, for tests and simulations. It outlives its scenes, as a real one outlives a launch.
+/// </summary>
 public sealed class HeadlessPlatform : IPlatform, ISpeakers
 {
     public AppInfo App { get; set; } = new("test.app", "1.0.0", "none", IsDebugBuild: false, IsDeveloperInstall: false);

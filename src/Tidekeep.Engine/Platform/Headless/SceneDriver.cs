@@ -25,19 +25,23 @@ public class SceneDriver(Scene scene) : IDisposable
         }
     }
 
-    /// <summary>The visible element of that name; "Outer/Inner" looks only inside Outer. A button is named by its caption.</summary>
+    /// <summary>
+    /// The visible element of that name; "Outer/Inner" looks only inside Outer. A button is named by its caption.
+    /// </summary>
     public UiElement? TryFind(string path)
     {
         IEnumerable<SceneObject> found = Scene.Ui.Canvases;
         foreach (var name in path.Split('/'))
-            found = found.SelectMany(scope => scope.Tree()).Where(node => node.IsActive && name.Equals(node.Name, StringComparison.OrdinalIgnoreCase));
+            found = found.SelectMany(scope => scope.Tree())
+                .Where(node => node.IsActive && name.Equals(node.Name, StringComparison.OrdinalIgnoreCase));
         return found.OfType<UiElement>().LastOrDefault();
     }
 
     public UiElement Find(string path) => TryFind(path) ?? throw new InvalidOperationException($"'{path}' is not on screen.");
 
     /// <summary>The texts of the visible labels inside an element.</summary>
-    public string[] Texts(string path) => [.. Find(path).Tree().OfType<Label>().Where(label => label.IsActive).Select(label => label.Text)];
+    public string[] Texts(string path) =>
+        [.. Find(path).Tree().OfType<Label>().Where(label => label.IsActive).Select(label => label.Text)];
 
     /// <summary>Clicks each control in turn, and throws if something else lies on top of one.</summary>
     public void Click(params string[] paths)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tidekeep;
 
-/// <summary>Paints rounded boxes from the back to the front: outline, lip, face, gloss. Only the face covers the middle.</summary>
+/// <summary>
+/// Paints rounded boxes from the back to the front: outline, lip, face, gloss. Only the face covers the middle.
+/// </summary>
 internal sealed class BoxPainter : IDisposable
 {
     private const float LipShade = 0.22f;

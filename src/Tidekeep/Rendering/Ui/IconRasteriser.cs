@@ -18,7 +18,8 @@ internal static class IconRasteriser
         surface.Canvas.Scale(side / DesignSize);
         foreach (var shape in icon.Shapes)
         {
-            using var path = SKPath.ParseSvgPathData(shape.Path) ?? throw new FormatException($"'{shape.Path}' is not path data.");
+            using var path = SKPath.ParseSvgPathData(shape.Path)
+                ?? throw new FormatException($"'{shape.Path}' is not path data.");
             paint.StrokeWidth = shape.StrokeWidth;
             Draw(path, SKPaintStyle.Fill, shape.Fill);
             if (shape.StrokeWidth > 0)

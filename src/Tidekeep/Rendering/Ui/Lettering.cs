@@ -38,7 +38,8 @@ internal sealed class Lettering : IDisposable
             foreach (var (index, line) in lines.Index())
             {
                 var baseline = MathF.Round(margin + (index + 0.5f) * pitch + BaselineDrop * font.Size) + drop;
-                surface.Canvas.DrawText(line, margin + width * (int)style.Align / 2, baseline, (SKTextAlign)style.Align, font, paint);
+                surface.Canvas.DrawText(
+                    line, margin + width * (int)style.Align / 2, baseline, (SKTextAlign)style.Align, font, paint);
             }
         }
     }
@@ -83,6 +84,11 @@ internal sealed class Lettering : IDisposable
     {
         using var file = Embedded.Open($"Fonts/{face}.ttf");
         using var data = SKData.Create(file);
-        return new SKFont(SKTypeface.FromData(data)) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        return new SKFont(SKTypeface.FromData(data))
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 }

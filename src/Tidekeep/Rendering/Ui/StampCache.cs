@@ -23,7 +23,8 @@ internal sealed class StampCache(GRContext context) : IDisposable
         if (text.Length == 0 || box.IsEmpty)
             return;
 
-        var key = new Key(label.Style, text, label.Color, IsGreyed: false, Vector2.Round(label.Bounds.Size * brush.Scale), brush.Scale);
+        var key =
+            new Key(label.Style, text, label.Color, IsGreyed: false, Vector2.Round(label.Bounds.Size * brush.Scale), brush.Scale);
         if (!stamps.TryGetValue(key, out var stamp))
             stamp = Keep(key, lettering.Rasterise(text, label.Style, label.Color, key.Size, brush.Scale));
         Draw(stamp, box, (float)label.Style.Align / 2, brush);

@@ -109,7 +109,8 @@ internal sealed class UiPainter : IDisposable
                 stamps.Draw(icon, image.Color, box, brush);
                 break;
             case Image { Sprite: BoxSprite sprite } image:
-                boxes.Draw(image is Button { ShowsFeedback: true } button ? WithFeedback(sprite, button) : sprite, image, box, brush);
+                boxes.Draw(
+                    image is Button { ShowsFeedback: true } button ? WithFeedback(sprite, button) : sprite, image, box, brush);
                 break;
         }
     }
@@ -124,6 +125,7 @@ internal sealed class UiPainter : IDisposable
         var view = list.Bounds;
         var length = view.Size.Y * view.Size.Y / (view.Size.Y + list.Overflow);
         var corner = new Vector2(view.End.X - ThumbWidth, view.Position.Y + (view.Size.Y - length) * (1 - list.VerticalPosition));
-        boxes.Fill(brush.InPixels(new Rect(corner, new Vector2(ThumbWidth, length))), ThumbWidth * brush.Scale, list.ThumbColor, brush);
+        boxes.Fill(
+            brush.InPixels(new Rect(corner, new Vector2(ThumbWidth, length))), ThumbWidth * brush.Scale, list.ThumbColor, brush);
     }
 }

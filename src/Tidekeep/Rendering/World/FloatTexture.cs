@@ -19,7 +19,8 @@ internal sealed class FloatTexture
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.TextureUnits);
         texture = gl.CreateTexture(size, InternalFormat.R32f, PixelFormat.Red, texels);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
     }
 
     public void Bind(int unit)

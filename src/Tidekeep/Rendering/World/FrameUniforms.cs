@@ -20,7 +20,8 @@ internal sealed class FrameUniforms(GL gl)
         var screen = scene.Graphics.ScreenSize;
         var forward = Vector3.Transform(Vector3.UnitZ, view.Rotation);
         var toView = Matrix4x4.CreateLookToLeftHanded(view.Position, forward, Space.Up);
-        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(view.Spread), screen.X / screen.Y, NearPlane, FarPlane);
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            2 * MathF.Atan(view.Spread), screen.X / screen.Y, NearPlane, FarPlane);
 
         var (sun, reach) = (sky.SunDirection.Normalized(), sky.ShadowRadius);
         var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -sun, Space.Up)

@@ -35,7 +35,8 @@ internal sealed class MultisampleTarget(GL gl)
 
         var (width, height, _) = format;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void Allocate(uint buffer, InternalFormat storage, FramebufferAttachment attachment)

@@ -33,7 +33,8 @@ internal sealed class ShadowMap(GL gl)
         gl.DeleteTexture(texture);
         texture = gl.CreateTexture(size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

@@ -5,7 +5,8 @@ namespace Tidekeep;
 internal static unsafe class Textures
 {
     /// <summary>Makes and binds a square, smoothly filtered texture of one float per texel.</summary>
-    public static uint CreateTexture(this GL gl, int size, InternalFormat format, PixelFormat channel, ReadOnlySpan<float> texels = default)
+    public static uint CreateTexture(
+        this GL gl, int size, InternalFormat format, PixelFormat channel, ReadOnlySpan<float> texels = default)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);

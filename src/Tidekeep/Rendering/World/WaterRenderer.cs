@@ -8,7 +8,8 @@ internal sealed class WaterRenderer(GL gl, ShaderLibrary shaders, TexturePasses 
     private static readonly Shader Imprint = new("Imprint");
 
     private readonly MeshBatch surface = new(gl, SeaSurface.Build());
-    private readonly MeshBatch stamps = new(gl, new MeshBuilder().Face(Color.White, new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)).Build());
+    private readonly MeshBatch stamps =
+        new(gl, new MeshBuilder().Face(Color.White, new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)).Build());
     private readonly Dictionary<HeightField, FloatTexture> beds = [];
 
     public void DrawImprint(Water water, List<(Disturbance Source, Vector3 Position)> disturbances)
@@ -18,7 +19,8 @@ internal sealed class WaterRenderer(GL gl, ShaderLibrary shaders, TexturePasses 
         foreach (var (source, position) in disturbances)
         {
             if (Math.Abs(position.Y - level) < source.Radius && water.Bed.At(position.X, position.Z) < level)
-                stamps.Add(new Instance(Space.Matrix(position, Quaternion.Identity, new Vector3(source.Radius)), Color.White.Faded(source.Strength)));
+                stamps.Add(new Instance(Space.Matrix(position, Quaternion.Identity, new Vector3(source.Radius)),
+                    Color.White.Faded(source.Strength)));
         }
 
         passes[water.Imprint].BeginDrawing();

@@ -16,10 +16,8 @@ internal static class Welding
         Dictionary<Vertex, int> leaders = [];
         HashSet<int> leading = [];
 
-        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
         {
-            Vertex[] corners = [mesh.Vertices[mesh.Indices[first]], mesh.Vertices[mesh.Indices[first + 1]], mesh.Vertices[mesh.Indices[first + 2]]];
-
             // Best is a corner that already has this face's look, next best one whose vertex no face relies on yet.
             var last = Array.FindIndex(corners, leaders.ContainsKey);
             if (last < 0)
@@ -29,7 +27,8 @@ internal static class Welding
 
         return new Mesh([.. vertices], [.. indices]);
 
-        int At(Vertex corner) => byPosition.TryGetValue(corner.Position, out var index) ? index : byPosition[corner.Position] = Append(corner);
+        int At(Vertex corner) =>
+            byPosition.TryGetValue(corner.Position, out var index) ? index : byPosition[corner.Position] = Append(corner);
 
         int Lead(Vertex corner)
         {
