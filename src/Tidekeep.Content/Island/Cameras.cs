@@ -11,11 +11,11 @@ public static class Cameras
     public static VirtualCamera Play(out OrbitalFollow orbit)
     {
         const float FieldOfView = 38.5f;
-        const float WideningPerDrop = 0.75f;
+        const float WideningPerDrop = 0.95f;
         var rig = new SceneObject("Play camera").SwitchedOff();
         orbit = rig.Add(new OrbitalFollow { Target = new Vector3(0, 1.3f, 0), Distance = 28, Elevation = 31 });
         var shift = rig.Add(new CameraOffset());
-        var camera = rig.Add(new VirtualCamera { FieldOfView = FieldOfView, NarrowestAspect = 1.1f, Offset = shift });
+        var camera = rig.Add(new VirtualCamera { FieldOfView = FieldOfView, NarrowestAspect = 1.22f, Offset = shift });
 
         // The shop drops the camera, which pushes the picture up; a wider lens keeps the crossbow in view.
         rig.Add(new EachFrame(() => camera.FieldOfView = FieldOfView - WideningPerDrop * shift.Offset.Y));

@@ -25,6 +25,7 @@ internal static class Soak
 
         Print("game_hours", seconds / 3600);
         Print("retries", watchman.Retries);
+        Print("sorties", watchman.Sorties);
         Print("relaunches", monkey.Relaunches);
         Print("kills_while_saving", kills);
         (string Name, int Count)[] faults =

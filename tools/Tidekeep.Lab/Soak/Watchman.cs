@@ -28,6 +28,7 @@ internal sealed class Watchman
     public int StuckSkills { get; private set; }
     public int LeakedObjects { get; private set; }
     public int Retries { get; private set; }
+    public int Sorties => busyTimes.Keys.DistinctBy(key => key.Vehicle).Count();
 
     /// <summary>Takes the quietest moment of a wait on the start menu, since skills keep coming and going there.</summary>
     public void CountLeaksAfterRetry()
