@@ -5,11 +5,13 @@ namespace Tidekeep.Lab;
 /// <summary>The shipped executable, run without a display on a data folder of its own.</summary>
 internal sealed class RealProgram : IDisposable
 {
-    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("tidekeep-lab");
+    private readonly DirectoryInfo home = OperatingSystem.IsLinux()
+        ? Directory.CreateTempSubdirectory("tidekeep-lab")
+        : throw new PlatformNotSupportedException("Only on Linux can the game be pointed away from the player's own data.");
 
     public string PathOf(string dataFile) => Path.Join(home.FullName, "Tidekeep", dataFile);
 
-    public Process Start() => Process.Start(new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, "tidekeep"))
+    private Process Start() => Process.Start(new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, "tidekeep"))
     {
         Environment = { ["XDG_DATA_HOME"] = home.FullName, ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
         RedirectStandardError = true,

@@ -70,6 +70,7 @@ internal static class Screenshots
         game.Click("BomberPlane/Equip", "Inventory/Close", "Start");
 
         game.SkipToWave(19);
+        game.Stepped += () => game.Crossbow.CurrentHealth = game.Crossbow.MaxHealth;
         game.Wait(12);
         game.WaitUntil(() => game.All<ArielBomb>().Any(bomb => bomb.Position.Y < 5));
         yield return ("late-battle", game);
