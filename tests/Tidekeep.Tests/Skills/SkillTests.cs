@@ -18,12 +18,16 @@ public sealed class SkillTests
         game.Click($"{type}/Unlock", $"{type}/Equip", "Inventory/Close");
         Assert.Equal(0, game.Manager.Gems);
 
+        List<int> kills = [];
         FlyOneSortie();
         game.Lose();
         game.Retry();
         FlyOneSortie();
         game.Relaunch();
         FlyOneSortie();
+
+        // Now and then both bombs of a sortie land on the tower's roof.
+        Assert.InRange(kills.Count(count => count > 0), type == SkillType.BomberPlane ? 2 : 3, 3);
 
         void FlyOneSortie()
         {
@@ -40,7 +44,7 @@ public sealed class SkillTests
             game.WaitUntil(() => !button.isActive, withinRealSeconds: 20);
             game.Wait(2.2f / speed);
             Assert.False(vehicle.IsAlive);
-            Assert.True(game.Manager.Kills > 0);
+            kills.Add(game.Manager.Kills);
         }
     }
 
