@@ -33,6 +33,14 @@ internal sealed class RunningGame : IDisposable
     /// <param name="share">Of the window's width and height.</param>
     public Color PixelAt(Vector2 share) => desktop.PixelAt(Corner + share * Size);
 
+    /// <summary>The middle one by brightness of a few pixels at a point of the world, so that no flower decides.</summary>
+    public Color ColorAround(Vector3 point)
+    {
+        var pixel = Corner + twin.Scene.Graphics.Camera!.WorldToScreen(point);
+        return Enumerable.Range(-3, 7).Select(step => desktop.PixelAt(pixel + new Vector2(3 * step, 0)))
+            .OrderBy(color => color.G).ElementAt(3);
+    }
+
     /// <summary>Waits until a button's face shows in its colour, which a covered, greyed or absent one does not.</summary>
     public void AwaitButton(string path, Color color)
     {

@@ -16,11 +16,10 @@ public sealed class WindowTests(Desktop desktop) : IClassFixture<Desktop>, IDisp
         Assert.Equal(new Vector2(1280, 720), game.Size);
         Assert.True(game.PixelAt(new Vector2(0.1f, 0.03f)) is { B: > 0.9f, R: < 0.8f }, "no sky");
         Assert.True(game.PixelAt(new Vector2(0.04f, 0.9f)) is { B: > 0.6f, R: < 0.6f }, "no sea");
-        var ground = Enumerable.Range(0, 40).Select(step => game.PixelAt(new Vector2(0.3f + step / 100f, 0.68f))).ToList();
-        var grass = ground.Where(color => color.G > color.R + 0.1f && color.G > color.B + 0.1f).Select(color => color.G).ToList();
-        Assert.True(grass.Count > 10, "no grass");
-        Assert.True(grass.Max() - grass.Min() > 0.12f, "no shadow on the grass");
-        Assert.True(ground.Exists(color => color.R >= color.G), "no tower");
+        var (sunny, shaded) = (game.ColorAround(new Vector3(-3.5f, 0, -3)), game.ColorAround(new Vector3(3, 0, 2)));
+        Assert.All([sunny, shaded], grass => Assert.True(grass.G > grass.R + 0.1f && grass.G > grass.B + 0.1f, "no grass"));
+        Assert.True(sunny.G > shaded.G + 0.1f, $"no shadow: {sunny} against {shaded}");
+        Assert.True(game.ColorAround(new Vector3(-1, 1, -1.25f)) is var wall && wall.R >= wall.G, "no tower");
 
         game.Click("Start");
         game.AwaitButton("Shop", Theme.Orange);
