@@ -4,6 +4,9 @@ uniform vec3 _Zenith;
 passed float altitude;
 
 #ifdef VERTEX
+// The most that the horizon drops toward the sides of a very wide window, in half screen heights.
+const float HorizonSag = 0.7;
+
 void main()
 {
     gl_Position = coveringCorner();
@@ -13,8 +16,12 @@ void main()
     float toBend = BendStart - dot(eye.xz, ahead);
     float dip = atan(2.0 * (sqrt(toBend * toBend + max(eye.y, 0.0) * BendRadius) - toBend) / BendRadius);
 
-    // In screen heights above that horizon.
-    altitude = 0.5 * (gl_Position.y - tan(-asin(forward.y) - dip) / spread);
+    // Far below that horizon there is only sea, so the triangle starts a little under it.
+    float horizon = tan(-asin(forward.y) - dip) / spread;
+    gl_Position.y += max(horizon - HorizonSag + 1.0, 0.0);
+
+    // In screen heights above the horizon.
+    altitude = 0.5 * (gl_Position.y - horizon);
 }
 #else
 void main()

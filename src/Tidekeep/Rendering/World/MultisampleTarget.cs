@@ -20,7 +20,7 @@ internal sealed class MultisampleTarget(GL gl)
         {
             format = wanted;
             Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Allocate(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, IsInUse ? framebuffer : 0);

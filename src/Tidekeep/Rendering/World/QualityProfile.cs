@@ -8,8 +8,8 @@ internal sealed record QualityProfile(int ShadowMapSize, float SmallestCaster, b
     private static readonly QualityProfile[] ByLevel =
     [
         new(ShadowMapSize: 1024, SmallestCaster: 0.75f, SoftShadows: false, Samples: 1),
-        new(ShadowMapSize: 1024, SmallestCaster: 0.3f, SoftShadows: true, Samples: 2),
-        new(ShadowMapSize: 1536, SmallestCaster: 0, SoftShadows: true, Samples: 4),
+        new(ShadowMapSize: 1024, SmallestCaster: 0.45f, SoftShadows: true, Samples: 2),
+        new(ShadowMapSize: 1280, SmallestCaster: 0.2f, SoftShadows: true, Samples: 4),
     ];
 
     public static QualityProfile Of(Quality level) => ByLevel[Math.Clamp((int)level, 0, ByLevel.Length - 1)];

@@ -4,8 +4,8 @@ namespace Tidekeep;
 internal static class SeaSurface
 {
     private const int Sectors = 56;
-    private const int Rings = 25;
-    private const float InnerRadius = 7;
+    private const int Rings = 24;
+    private const float InnerRadius = 8;
     private const float Growth = 1.115f;
 
     /// <summary>Each vertex carries its facet's centre in place of a normal, and two random numbers in its colour.</summary>
