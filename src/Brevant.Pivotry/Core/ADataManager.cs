@@ -9,6 +9,8 @@ public static class ADataManager
     private const int _version = 1;
     private const string _prefix = "";
 
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     private static Preferences Store => BVManager.instance.Scene.Preferences;
 
     public static string GetKey(string key) => $"{_prefix}{key}{_version}";
@@ -47,15 +49,15 @@ public static class ADataManager
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(GetString(key, value));
+            return JsonSerializer.Deserialize<T>(GetString(key, value), WithFields);
         }
         catch (JsonException)
         {
-            return JsonSerializer.Deserialize<T>(value);
+            return JsonSerializer.Deserialize<T>(value, WithFields);
         }
     }
 
-    public static void SetObject<T>(string key, T value) => SetString(key, JsonSerializer.Serialize(value));
+    public static void SetObject<T>(string key, T value) => SetString(key, JsonSerializer.Serialize(value, WithFields));
 
     public static T[] GetArray<T>(string key, string value) => GetObject<T[]>(key, value) ?? [];
 

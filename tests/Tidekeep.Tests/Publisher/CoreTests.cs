@@ -40,6 +40,17 @@ public sealed class CoreTests
     }
 
     [Fact]
+    public void Objects_and_arrays_are_stored_with_their_public_fields()
+    {
+        using var app = new TestPublisher().Launch();
+        ADataManager.SetObject("one", new Vector2(1, 2));
+        ADataManager.SetArray("many", [new Vector2(3, 4)]);
+
+        Assert.Equal(new Vector2(1, 2), ADataManager.GetObject<Vector2>("one", "{}"));
+        Assert.Equal([new Vector2(3, 4)], ADataManager.GetArray<Vector2>("many", "[]"));
+    }
+
+    [Fact]
     public void A_second_core_leaves_the_first_and_its_managers_in_charge()
     {
         using var app = new TestPublisher().Launch();
