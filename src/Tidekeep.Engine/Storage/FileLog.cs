@@ -26,7 +26,7 @@ public sealed class FileLog : Log, IDisposable
     {
         var line = $"{DateTime.UtcNow:HH:mm:ss.fff} {level}: {message}";
         if (level != LogLevel.Info)
-            problems.WriteLine(line);
+            problems.WriteLineIfPossible(line);
 
         OrGiveUp(() =>
         {
@@ -59,7 +59,7 @@ public sealed class FileLog : Log, IDisposable
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             file = TextWriter.Null;
-            problems.WriteLine($"The log file is not being written: {problem.Message}");
+            problems.WriteLineIfPossible($"The log file is not being written: {problem.Message}");
         }
     }
 }

@@ -11,4 +11,7 @@ public interface IDataFolder
 
     /// <summary>Renames the file, if there is one, to a name not yet in use, and returns that name.</summary>
     string? SetAside(string name);
+
+    /// <summary>Sets the file aside and writes its successor in one step, so that it is at no moment missing.</summary>
+    string? Supersede(string name, string text);
 }

@@ -11,8 +11,10 @@ public sealed class Preferences
     private readonly IDataFolder folder;
     private readonly Log log;
     private readonly JsonObject values = [];
-    private readonly bool mayWrite = true;
     private bool hasChanged;
+
+    /// <summary>What is wrong with the file, which stays until its successor is ready: no file means a first launch.</summary>
+    private string? damage;
 
     public Preferences(IDataFolder folder, Log log)
     {
@@ -26,7 +28,7 @@ public sealed class Preferences
         catch (Exception problem) when (problem is JsonException or IOException or InvalidOperationException)
         {
             WasUnreadable = true;
-            mayWrite = folder.TrySetAside(FileName, $"unreadable ({problem.Message})", log);
+            damage = problem.Message;
         }
     }
 
@@ -62,8 +64,11 @@ public sealed class Preferences
         hasChanged = false;
         try
         {
-            if (mayWrite)
+            if (damage is null)
                 folder.Write(FileName, values.ToJsonString());
+            else if (folder.Supersede(FileName, values.ToJsonString()) is { } aside)
+                log.Warning($"{FileName} is unreadable ({damage}); it was kept as {aside}.");
+            damage = null;
         }
         catch (IOException problem)
         {
@@ -77,9 +82,14 @@ public sealed class Preferences
             Save();
     }
 
-    private static JsonObject Parse(string text) =>
-        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
-        ?? throw new JsonException("It is not a JSON object.");
+    private static JsonObject Parse(string text)
+    {
+        var parsed = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+
+        // Texts are decoded only when they are used. Writing them all finds a broken one now, and not in some later frame.
+        _ = parsed?.ToJsonString();
+        return parsed as JsonObject ?? throw new JsonException("It is not a JSON object.");
+    }
 
     private T Get<T>(string key, T fallback) =>
         values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;

@@ -75,15 +75,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         base.OnWake();
         var preferences = Scene.Preferences;
-        var isFlagSet = preferences.GetInt(FirstTimeKey, 1) == 1;
 
-        // Lost preferences look like a first launch, but must not cost the player their progress.
-        if (isFlagSet && !preferences.WasUnreadable)
+        // A lost file, or a flag that is no integer, looks like a first launch but must not cost the player their progress.
+        var wasNeverSet = !preferences.Has(FirstTimeKey) && !preferences.WasUnreadable;
+        if (wasNeverSet || preferences.GetInt(FirstTimeKey, 0) == 1)
             SaveLoadManager.instance.StartAfresh();
         else
             SaveLoadManager.instance.LoadFromFile();
 
-        if (isFlagSet)
+        if (preferences.GetInt(FirstTimeKey, 1) == 1)
         {
             preferences.SetInt(FirstTimeKey, 0);
             preferences.Save();

@@ -55,10 +55,12 @@ internal sealed class SaveRestorer(GameManager game, SkillUpgradeData skills, in
     private static int[] Levels(int[]? saved, int[] starting, int lowest, Func<int, int> highestAt) =>
         Merge(saved ?? [], starting, (level, index) => Math.Clamp(level, lowest, highestAt(index)));
 
-    private static float[] Stats(float[]? saved, float[] starting) =>
-        Merge(saved ?? [], starting, (value, index) => float.IsFinite(value) && value >= 0 ? value : starting[index]);
+    // JSON reads 1e39 as infinity but cannot write it, so not even a surplus entry may stay that way.
+    private static float[] Stats(float[]? saved, float[] starting) => Array.ConvertAll(
+        Merge(saved ?? [], starting, (value, index) => float.IsFinite(value) && value >= 0 ? value : starting[index]),
+        value => float.IsFinite(value) ? value : 0);
 
-    // Entries beyond the scene's are kept untouched: nothing reads them, and a newer version may have written them.
+    // Entries beyond the scene's are kept: nothing reads them, and a newer version may have written them.
     private static T[] Merge<T>(T[] saved, T[] starting, Func<T, int, T> mend) =>
         [.. saved.Take(starting.Length).Select(mend), .. saved.Skip(starting.Length), .. starting.Skip(saved.Length)];
 }

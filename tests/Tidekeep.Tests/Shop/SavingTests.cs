@@ -70,6 +70,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("[null]")]
     [InlineData("[-1,2147483647]")]
     [InlineData("[1e39,1e39]")]
+    [InlineData("[1,1,1,1,1,1,1,1,1e39,-1e39]")]
     [InlineData("[9,9,9,9,9,9,9,9,9,9,9,9]")]
     [InlineData("""[{"SquadIndex":0,"UpgradeLevels":null,"ArcherCount":0},{"SquadIndex":1,"ArcherCount":99},{"SquadIndex":9}]""")]
     public void No_value_in_any_member_stops_the_game(string value)
@@ -124,11 +125,42 @@ public sealed class SavingTests : IDisposable
         Assert.DoesNotContain("saved to file ", game.Platform.Log.Messages(LogLevel.Info));
     }
 
-    [Fact]
-    public void Damaged_preferences_keep_the_progress_and_a_real_first_launch_sets_it_aside()
+    [Theory]
+    [InlineData(TestGame.SaveFile, "{\"saveData")]
+    [InlineData(Preferences.FileName, "{}")]
+    public void A_save_that_should_be_set_aside_but_cannot_be_is_not_overwritten(string file, string text)
+    {
+        var kept = "";
+        game.Manager.Gems = 77;
+        game.Relaunch(whileClosed: () =>
+        {
+            Files[file] = text;
+            (kept, game.Platform.Data.RefusesToSetAside) = (Save, true);
+        });
+        game.Manager.Gems = 5;
+        SaveLoadManager.instance.SaveGame();
+        Assert.Equal(kept, Save);
+
+        game.Platform.Data.RefusesToSetAside = false;
+        SaveLoadManager.instance.SaveGame();
+        Assert.Equal((kept, 5), (Files[TestGame.SaveFile + ".old1"], (int)Record["Gems"]!));
+    }
+
+    [Theory]
+    [InlineData("""{"First""")]
+    [InlineData("""{"FirstTime":"0"}""")]
+    [InlineData("""{"FirstTime":0.0}""")]
+    [InlineData("""{"FirstTime":null}""")]
+    public void Damaged_preferences_keep_the_progress_and_a_real_first_launch_sets_it_aside(string damaged)
     {
         game.Manager.Gems = 77;
-        game.Relaunch(whileClosed: () => Files[Preferences.FileName] = "{\"First").Relaunch();
+        game.Relaunch(whileClosed: () =>
+        {
+            Files[Preferences.FileName] = damaged;
+
+            // A launch that is killed as soon as it has read them.
+            _ = new Preferences(game.Platform.Data, game.Platform.Log);
+        }).Relaunch();
         Assert.Equal(77, game.Manager.Gems);
 
         game.Scene.Preferences.DeleteAll();

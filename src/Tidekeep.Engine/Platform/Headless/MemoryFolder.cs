@@ -7,6 +7,9 @@ public sealed class MemoryFolder : IDataFolder
     /// <summary>Makes every change fail, as a full or read-only disk would.</summary>
     public bool IsReadOnly { get; set; }
 
+    /// <summary>Makes only the setting aside of a file fail, as another program's hold on it would.</summary>
+    public bool RefusesToSetAside { get; set; }
+
     public string? Read(string name) => Files.GetValueOrDefault(Key(name));
 
     public void Write(string name, string text)
@@ -19,10 +22,19 @@ public sealed class MemoryFolder : IDataFolder
     {
         if (Read(name) is not { } text)
             return null;
+        if (RefusesToSetAside)
+            throw new IOException("The file cannot be renamed.");
 
         var aside = DataFolder.AsideName(Key(name), Files.ContainsKey);
         Write(aside, text);
         Files.Remove(Key(name));
+        return aside;
+    }
+
+    public string? Supersede(string name, string text)
+    {
+        var aside = SetAside(name);
+        Write(name, text);
         return aside;
     }
 
