@@ -78,6 +78,7 @@ public sealed class WindowTests(Desktop desktop) : IClassFixture<Desktop>, IDisp
     [Theory]
     [InlineData("INT", false)]
     [InlineData("TERM", true)]
+    [InlineData("HUP", false)]
     public void A_signal_quits_in_order_even_while_minimised_or_with_an_endpoint_that_hangs(string signal, bool minimised)
     {
         using var server = new LoopbackServer { Status = null };
@@ -95,13 +96,41 @@ public sealed class WindowTests(Desktop desktop) : IClassFixture<Desktop>, IDisp
         Assert.Equal(0, (int)installation.Progress["Gems"]!);
     }
 
+    [Fact]
+    public void A_second_copy_is_turned_away_without_touching_a_file_until_the_first_is_killed()
+    {
+        using (var first = new RunningGame(desktop, installation))
+        {
+            first.Minimise();
+            first.AwaitIdle();
+            var before = Files();
+            AssertRefusesToStart("already running");
+            Assert.Equal(before, Files());
+        }
+
+        using var next = new RunningGame(desktop, installation);
+
+        Dictionary<string, DateTime> Files() =>
+            Directory.GetFiles(installation.Data.PathOf("")).ToDictionary(file => file, File.GetLastWriteTimeUtc);
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public void A_machine_that_cannot_show_the_game_gets_one_plain_sentence(string variable, string? value, string complaint)
+    public void A_machine_that_cannot_show_the_game_gets_one_plain_sentence(string variable, string? value, string complaint) =>
+        AssertRefusesToStart(complaint, (variable, value));
+
+    private void AssertRefusesToStart(string complaint, params (string Name, string? Value)[] environment)
     {
-        using var game = installation.Start(("DISPLAY", desktop.Display), (variable, value));
-        Desktop.Await("the program to end", () => game.HasExited);
+        using var game = installation.Start([("DISPLAY", desktop.Display), .. environment]);
+        try
+        {
+            Desktop.Await("the program to end", () => game.HasExited);
+        }
+        finally
+        {
+            game.Kill();
+        }
 
         Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
         Assert.NotEqual(0, game.ExitCode);

@@ -15,11 +15,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly FileLog log;
     private readonly SdlSpeakers speakers;
 
-    public DesktopPlatform(Quality defaultQuality)
+    public DesktopPlatform(DataFolder data, Quality defaultQuality)
     {
-        var home = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var data = new DataFolder(Path.Join(home, "Tidekeep"));
         log = new FileLog(data.PathOf("tidekeep.log"), Console.Error);
         speakers = new SdlSpeakers(log);
         Data = data;
@@ -40,6 +37,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public ISpeakers Speakers => speakers;
     public TimeProvider Calendar => TimeProvider.System;
     public Quality DefaultQuality { get; }
+
+    public static DataFolder PlayersFolder() => new(Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tidekeep"));
 
     public string? ReadShippedFile(string name) => shipped.Read(name);
 

@@ -1,4 +1,4 @@
 namespace Tidekeep;
 
-/// <summary>This machine cannot show the game. The message is one plain sentence for the player.</summary>
+/// <summary>The game cannot run here and now. The message is one plain sentence for the player.</summary>
 internal sealed class CannotStartException(string message) : Exception(message);
