@@ -48,6 +48,13 @@ public sealed class RenderingTests : IDisposable
             pair => Assert.InRange(Differences(pair.First, pair.Second), 100, pair.First.Length / 4));
     }
 
+    [Fact]
+    public void The_very_first_frame_at_the_highest_quality_is_like_the_next()
+    {
+        game.Scene.Graphics.Quality = Quality.High;
+        Assert.Equal(0, Differences(PictureAfter(frames: 1), PictureAfter(frames: 1)));
+    }
+
     private SKColor[] PictureAfter(int frames)
     {
         for (var frame = 0; frame < frames; frame++)

@@ -18,6 +18,8 @@ internal sealed class Renderer : IDisposable
         ui = new UiPainter(window.GlFunction);
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public bool IsSoftware { get; }

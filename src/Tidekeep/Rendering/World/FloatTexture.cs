@@ -15,7 +15,7 @@ internal sealed class FloatTexture
         this.gl = gl;
         this.size = size;
 
-        // This may happen in the middle of a pass, whose bindings must stay as they are.
+        // This may happen in the middle of a pass, whose textures and target must stay as they are.
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.TextureUnits);
         texture = gl.CreateTexture(size, InternalFormat.R32f, PixelFormat.Red, texels);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer = gl.GenFramebuffer());

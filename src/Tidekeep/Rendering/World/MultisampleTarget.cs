@@ -13,7 +13,7 @@ internal sealed class MultisampleTarget(GL gl)
 
     private bool IsInUse => format.Samples > 1;
 
-    public void Begin(Vector2 size, int samples)
+    public void Begin(Vector2 size, int samples, Color background)
     {
         var wanted = ((int)size.X, (int)size.Y, Math.Min(samples, maxSamples));
         if (format != wanted)
@@ -25,7 +25,8 @@ internal sealed class MultisampleTarget(GL gl)
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, IsInUse ? framebuffer : 0);
         gl.Viewport(0, 0, (uint)format.Width, (uint)format.Height);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     public void Resolve()
@@ -34,6 +35,7 @@ internal sealed class MultisampleTarget(GL gl)
             return;
 
         var (width, height, _) = format;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(
             0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);

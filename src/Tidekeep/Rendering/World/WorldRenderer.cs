@@ -41,7 +41,8 @@ internal sealed class WorldRenderer
         RunTexturePasses(scene);
         DrawShadows(quality);
 
-        target.Begin(scene.Graphics.ScreenSize, quality.Samples);
+        // At the sides of a very wide window the sea falls away below where the sky begins.
+        target.Begin(scene.Graphics.ScreenSize, quality.Samples, background: sky.Material.Colors["_Horizon"]);
         shadows.Bind();
         DrawSeaAndSky(sky);
         DrawSolids();
