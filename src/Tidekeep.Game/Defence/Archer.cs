@@ -40,6 +40,8 @@ public sealed class Archer : Component
 
     private static NpcManager npcManager => NpcManager.instance;
 
+    private float FireInterval => RatePerVolley / squad.fireRate;
+
     // Kept, so that a search in every frame allocates nothing.
     private Func<NpcController, bool> IsBehind => field ??= npc => AngleTo(npc) >= 180 - behindAngle / 2;
     private Func<NpcController, bool> IsInFront => field ??= npc => AngleTo(npc) <= viewAngle / 2;
@@ -62,12 +64,13 @@ public sealed class Archer : Component
 
     protected override void OnFrame()
     {
+        var before = fireTimer;
         fireTimer += Time.Delta;
-        if (fireTimer < RatePerVolley / squad.fireRate || FindTarget() is not { } target)
+        if (fireTimer < FireInterval || FindTarget() is not { } target)
             return;
 
         ShootTarget(target, squad.baseDamage);
-        fireTimer = 0;
+        fireTimer = FireTimer.AfterShot(before, fireTimer, FireInterval);
     }
 
     private float AngleTo(NpcController npc) => Object.Forward.AngleTo(npc.Position - Position);

@@ -9,7 +9,7 @@ public abstract class BoltWeapon : Component
     public float attackRate { get; set; } = 1;
     public float damage { get; set; } = 2;
 
-    /// <summary>Game time since the last shot.</summary>
+    /// <summary>Game time toward the next shot.</summary>
     public float attackTimer { get; protected set; }
 
     protected static NpcManager npcManager => NpcManager.instance;

@@ -87,12 +87,13 @@ public sealed class GunController : BoltWeapon
     // The timer keeps running without a target, so the first enemy in reach is shot at once.
     private void FireWhenReady()
     {
+        var before = attackTimer;
         attackTimer += Time.Delta;
         if (attackTimer < FireInterval || FindTagret() is not { } target)
             return;
 
         ShootTarget(target, Critical.Roll(Random, damage, CriticalChance, CriticalFactor));
-        attackTimer = 0;
+        attackTimer = FireTimer.AfterShot(before, attackTimer, FireInterval);
     }
 
     private static void Recoil(SceneObject bow)
