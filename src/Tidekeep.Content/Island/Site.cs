@@ -8,11 +8,20 @@ public static class Site
 
     public const float TowerRadius = 1.6f;
 
+    /// <summary>Takes in the plinth and the door, which stand out of the wall.</summary>
+    public const float TowerFootRadius = TowerRadius + 0.26f;
+
     /// <summary>The height of the tower's roof, which enemies climb to and walk on.</summary>
     public const float TowerHeight = 4.6f;
 
     /// <summary>The crossbow's pivot, above the middle of the roof.</summary>
     public const float CrossbowHeight = TowerHeight + 0.8f;
+
+    /// <summary>How far the tank's model reaches from its middle, however it is turned.</summary>
+    public const float TankRadius = 1.05f;
+
+    /// <summary>Of a bomb and its shock wave. One that bursts on the roof must still reach those round the tower's foot.</summary>
+    public const float BlastRadius = 6.5f;
 
     public const int Squads = 4;
     public const int ArchersPerSquad = 6;

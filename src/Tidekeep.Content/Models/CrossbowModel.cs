@@ -10,7 +10,11 @@ public static class CrossbowModel
     private static readonly Material Shining = new() { Glow = 0.85f, CastsShadow = false };
     private static readonly Material Polished = new() { Glow = 0.2f };
     private static readonly Mesh Ballista = Join(Stock(), Limb().Paired(), LoadedBolt().At(0, 0.28f, 0)).Scaled(1.12f);
-    private static readonly Mesh Dashes = Carpentry.Stripe((0, 3.2f), 0.496f, 0.5f, steps: 1).Ringed(60);
+
+    // White shows on grass and water, and the blue round it on sand and foam.
+    private static readonly Mesh Dashes = Join(
+        Carpentry.Stripe(Palette.Blue, (0, 3.6f), 0.489f, 0.5f, steps: 1),
+        Carpentry.Stripe(Color.White, (0.3f, 3.3f), 0.492f, 0.497f, steps: 1).At(0, 0.0005f, 0)).Ringed(60);
 
     private static readonly ParticleStyle Shot = new(Join(Bolt(), Streak())) { Material = Shining };
 
@@ -35,8 +39,8 @@ public static class CrossbowModel
         return new Gun(new SceneObject("Crossbow").With(barrel, mount), barrel, bolts);
     }
 
-    /// <summary>Flat on its origin, which belongs just above the water.</summary>
-    public static Decal RangeCircle() => new(Dashes, Shining with { Tint = Color.White.Faded(0.4f) }) { Name = "Range circle" };
+    /// <summary>Flat on its origin, which belongs just above the grass, the highest ground that it crosses.</summary>
+    public static Decal RangeCircle() => new(Dashes, Shining with { Tint = Color.White.Faded(0.7f) }) { Name = "Range circle" };
 
     private static Mesh Stock() => Join(
         Primitives.Box(Palette.DeepBlue, 0.5f, 0.36f, 0.5f).At(0, -0.12f, 0),

@@ -15,7 +15,7 @@ public static class DefenderTemplates
     {
         var gun = CrossbowModel.Build(out var recoiling);
         var sparkle = EffectModels.Upgrade();
-        rangeCircle = CrossbowModel.RangeCircle().At(0, Site.WaterLevel + 0.04f, 0);
+        rangeCircle = CrossbowModel.RangeCircle().At(0, 0.04f, 0);
         return new SceneObject("Crossbow").At(0, Site.CrossbowHeight, 0).With(gun.Root, sparkle.Object).Add(new GunController
         {
             barrel = gun.Barrel,
@@ -77,9 +77,10 @@ public static class DefenderTemplates
         var post = Space.OnCircle(-66, radius: 6);
         var root = new SceneObject("Tank") { LocalRotation = Space.Look(post) }.At(post)
             .With(DefenderModels.Tank(), new Disturbance(radius: 0.9f))
-            .With(new RigidBody());
+            .With(new RigidBody())
+            .With(new TowerBumper { Clearance = Site.TowerFootRadius + Site.TankRadius });
 
-        // It can come as near as 0.6 of the inner radius, which must still clear the tower.
+        // Its detours keep about 0.6 of the inner radius from the middle, but inside their circle it drives straight.
         var tank = root.Add(new TankController { innerRadius = 4.4f, speed = 2.5f, tankPathVisual = line });
         root.Add(new EachFrame(() =>
             line.SetActive(tank.targetNpc is { IsAlive: true } && line.From.DistanceTo(root.Position) < 1.5f)));

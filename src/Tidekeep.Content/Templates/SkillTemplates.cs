@@ -48,7 +48,7 @@ public static class SkillTemplates
         {
             rotors = rotors,
             bombPrefab = () => new SceneObject("Bomb").With(DefenderModels.Bomb()).Add(new ArielBomb()),
-            damageArea = 4.5f,
+            damageArea = Site.BlastRadius,
             speed = 17,
             turnSpeed = 7,
             flightHeight = 8.5f,

@@ -16,6 +16,9 @@ internal static class RunOrder
     /// <summary>Turns the saved levels into stats before the crossbow reads them.</summary>
     public const int Shop = -5;
 
+    /// <summary>Corrects a vehicle's position once it has driven, and before its model is posed.</summary>
+    public const int Bumper = 1;
+
     /// <summary>Shows what this frame's battle has left.</summary>
     public const int Hud = 50;
 }

@@ -27,15 +27,24 @@ public sealed class CrossbowTests : IDisposable
     }
 
     [Fact]
-    public void Its_starting_range_reaches_a_boss_on_the_farthest_landing_spot_and_little_further()
+    public void Only_its_top_range_reaches_a_boss_on_the_farthest_landing_spot()
     {
+        var range = Tuning.Upgrades.Tower(TowerUpgradeTypes.Range);
         for (var bearing = 0; bearing < 360; bearing += 15)
         {
             var boss = game.Spawn(Space.OnCircle(bearing, 12.83f, Site.WaterLevel), layer: 4, rank: NpcType.Boss);
             game.Wait(0.5f);
-            Assert.Same(boss, game.Crossbow.FindTagret());
+            Assert.Null(TargetAt(range.MaxLevel - 1));
+            Assert.Same(boss, TargetAt(range.MaxLevel));
             boss.Position *= 1.2f;
             Assert.Null(game.Crossbow.FindTagret());
+        }
+
+        NpcController? TargetAt(int level)
+        {
+            game.SetStat(TowerUpgradeTypes.Range, range.ValueAt(level));
+            game.Step();
+            return game.Crossbow.FindTagret();
         }
     }
 

@@ -52,17 +52,48 @@ public sealed class VehicleTests
     [Fact]
     public void The_tank_reaches_a_standing_target_on_every_bearing_and_clears_the_tower()
     {
-        const float HalfLength = 0.75f;
         using var game = TestGame.Arena();
         var tank = game.All<TankController>().Single();
         var target = game.Spawn(new Vector3(10, 0, 0), layer: 3);
         game.FrameLength = 0.05f;
-        game.Stepped += () => Assert.True(tank.Position.Flat().Length() > Site.TowerRadius + HalfLength);
+        game.Stepped += () => AssertClearOfTower(tank);
 
         for (var bearing = 0; bearing <= 180; bearing += 4)
         {
             (tank.Position, target.Position) = (new Vector3(10, 0, 0), Space.OnCircle(bearing, 10));
             game.WaitUntil(() => tank.Position.DistanceTo(target.Position) < 1, withinRealSeconds: 20);
         }
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(Clock.MaxDelta)]
+    public void The_tank_neither_enters_the_tower_after_a_walker_nor_sticks_to_its_wall(float frameLength)
+    {
+        using var game = TestGame.Arena();
+        var tank = game.All<TankController>().Single();
+        game.FrameLength = frameLength;
+        game.Stepped += () => AssertClearOfTower(tank);
+
+        for (var bearing = 120; bearing <= 180; bearing += 10)
+        {
+            // Both are inside the detour circle, so the tank drives straight.
+            tank.Position = new Vector3(3.5f, 0, 0);
+            var walker = game.Spawn(Space.OnCircle(bearing, 6.1f));
+            game.WaitUntil(() => walker.isClimbing);
+            walker.TakeDamage(walker.MaxHealth);
+
+            var next = game.Spawn(tank.Position.Flat().Normalized() * -9, layer: 3);
+            game.WaitUntil(() => tank.Position.DistanceTo(next.Position) < 1, withinRealSeconds: 15);
+            next.TakeDamage(next.MaxHealth);
+            game.WaitUntil(() => !next.IsAlive);
+        }
+    }
+
+    private static void AssertClearOfTower(TankController tank)
+    {
+        var corners = tank.Object.Tree().OfType<Shape>()
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => part.ToWorld(vertex.Position)));
+        Assert.InRange(corners.Min(corner => corner.Flat().Length()), Site.TowerFootRadius, float.MaxValue);
     }
 }

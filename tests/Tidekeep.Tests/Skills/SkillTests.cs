@@ -18,16 +18,12 @@ public sealed class SkillTests
         game.Click($"{type}/Unlock", $"{type}/Equip", "Inventory/Close");
         Assert.Equal(0, game.Manager.Gems);
 
-        List<int> kills = [];
         FlyOneSortie();
         game.Lose();
         game.Retry();
         FlyOneSortie();
         game.Relaunch();
         FlyOneSortie();
-
-        // Now and then both bombs of a sortie land on the tower's roof.
-        Assert.InRange(kills.Count(count => count > 0), type == SkillType.BomberPlane ? 2 : 3, 3);
 
         void FlyOneSortie()
         {
@@ -44,7 +40,7 @@ public sealed class SkillTests
             game.WaitUntil(() => !button.isActive, withinRealSeconds: 20);
             game.Wait(2.2f / speed);
             Assert.False(vehicle.IsAlive);
-            kills.Add(game.Manager.Kills);
+            Assert.True(game.Manager.Kills > 0);
         }
     }
 
@@ -97,6 +93,22 @@ public sealed class SkillTests
 
         Assert.Subset(new HashSet<float> { 0, 1, 2 }, hits);
         Assert.Contains(2, hits);
+    }
+
+    [Fact]
+    public void A_bomb_that_bursts_on_the_roof_reaches_the_enemies_round_the_towers_foot()
+    {
+        using var game = TestGame.Arena(Progress.Equipped(SkillType.BomberPlane));
+        game.WaitUntil(() => game.All<BomberPlaneController>().Any());
+        var plane = game.All<BomberPlaneController>().Single();
+        NpcController[] enemies = [game.Spawn(new Vector3(4, 0, 0), layer: 1), game.Spawn(new Vector3(-3, 0, 0), layer: 1)];
+        plane.Position = new Vector3(1, plane.flightHeight, 0);
+        game.Scene.Run(plane.DropBomb);
+        var bomb = game.All<ArielBomb>().Single();
+        game.WaitUntil(() => bomb.hasExploded);
+
+        Assert.Equal(Site.TowerHeight, bomb.Position.Y, 0.1);
+        Assert.All(enemies, npc => Assert.True(npc.IsDead));
     }
 
     [Theory]

@@ -59,7 +59,10 @@ internal sealed class Watchman
         var actors = game.Scene.Root.Children.SelectMany(top => top.Children.Prepend(top));
         misplaced.UnionWith(actors.Where(actor => !float.IsFinite(actor.LocalPosition.Length() + actor.LocalRotation.W)));
         misplaced.UnionWith(game.Enemies.Where(npc => IsInWall(npc.Position) || IsUnderground(npc.Position)));
+        misplaced.UnionWith(actors.Where(actor => actor.Get<TankController>() is not null && TouchesTower(actor.Position)));
     }
+
+    private static bool TouchesTower(Vector3 tank) => tank.Flat().Length() < Site.TowerFootRadius + Site.TankRadius - Tolerance;
 
     private static bool IsInWall(Vector3 point) =>
         point.Flat().Length() < Site.TowerRadius && point.Y < Site.TowerHeight - Tolerance;

@@ -3,7 +3,6 @@ namespace Tidekeep.Content;
 /// <summary>The short-lived effects. Each is over in well under two seconds.</summary>
 public static class EffectModels
 {
-    private const float BlastRadius = 4.5f;
     private const float StompRadius = 3.5f;
 
     private static readonly Color Flame = Color.Hex(0xFF8A2B);
@@ -18,11 +17,12 @@ public static class EffectModels
         .Turned(pitch: 90);
 
     // Lies across an emitter's way, a little ahead, so that it clears the ground.
-    private static readonly Mesh Hoop = Carpentry.Stripe((0, 360), 0.9f, 1, steps: 28).At(0, 0.04f, 0).Turned(pitch: 90);
+    private static readonly Mesh Hoop =
+        Carpentry.Stripe(Color.White, (0, 360), 0.9f, 1, steps: 28).At(0, 0.04f, 0).Turned(pitch: 90);
 
     private static readonly ParticleStyle[] Explosion =
     [
-        Shockwave(Flash, BlastRadius),
+        Shockwave(Flash, Site.BlastRadius),
         Puffs.Cloud(Flash) with { Count = 5, Size = 1.15f, Speed = 8, Lifetime = 0.4f, StartRadius = 0.5f },
         Puffs.Cloud(Flame, glow: 0.7f) with { Count = 9, Size = 1.05f, Speed = 11, Lifetime = 0.65f, Gravity = -7 },
         Puffs.Cloud(Smoke) with { Count = 6, Size = 0.8f, Speed = 7, Lifetime = 1.3f, Spread = (10, 65), Gravity = -8 },

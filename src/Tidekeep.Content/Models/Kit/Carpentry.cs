@@ -38,9 +38,9 @@ internal static class Carpentry
         }
     }
 
-    /// <summary>A flat white stripe that curves round the y axis and faces up.</summary>
-    public static Mesh Stripe((float From, float To) degrees, float inner, float outer, int steps) =>
-        new MeshBuilder().Band(_ => Color.White, Arc(degrees, outer, 0, steps), Arc(degrees, inner, 0, steps)).Build();
+    /// <summary>A flat stripe that curves round the y axis and faces up.</summary>
+    public static Mesh Stripe(Color color, (float From, float To) degrees, float inner, float outer, int steps) =>
+        new MeshBuilder().Band(_ => color, Arc(degrees, outer, 0, steps), Arc(degrees, inner, 0, steps)).Build();
 
     /// <summary>Points along a horizontal circle, both ends included.</summary>
     public static Vector3[] Arc((float From, float To) degrees, float radius, float y, int steps) =>
