@@ -31,7 +31,11 @@ internal sealed class Installation : IDisposable
     /// <summary>Starts it on a machine without a sound device. A null value unsets a variable.</summary>
     public Process Start(params (string Name, string? Value)[] environment)
     {
-        var launch = new ProcessStartInfo(Path.Join(root.FullName, "tidekeep")) { RedirectStandardError = true };
+        // A suite started with & or nohup ignores SIGINT or SIGHUP, and the game would inherit that.
+        var launch = new ProcessStartInfo("env", ["--default-signal", Path.Join(root.FullName, "tidekeep")])
+        {
+            RedirectStandardError = true,
+        };
         (string, string?)[] usual =
         [
             ("XDG_DATA_HOME", Path.Join(root.FullName, "home")),
