@@ -51,7 +51,7 @@ public sealed class CrossbowTests : IDisposable
     [Fact]
     public void Health_regenerates_up_to_its_maximum_and_the_last_point_ends_the_run()
     {
-        game.Crossbow.CurrentHealth = 985;
+        (game.Crossbow.CurrentHealth, game.Scene.Time.Scale) = (965, 3);
         game.Wait(1);
         Assert.Equal(995, game.Crossbow.CurrentHealth, 0.1);
         game.Wait(1);

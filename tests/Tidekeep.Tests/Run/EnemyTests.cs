@@ -43,6 +43,11 @@ public sealed class EnemyTests : IDisposable
         game.Waves.CurrentEnemyDamage = 100;
         game.Wait(2.5f);
         Assert.Equal(210, game.Crossbow.MaxHealth - game.Crossbow.CurrentHealth);
+
+        // Its next blow falls due while it is dying.
+        npc.TakeDamage(npc.MaxHealth);
+        game.WaitUntil(() => !npc.IsAlive);
+        Assert.Equal(210, game.Crossbow.MaxHealth - game.Crossbow.CurrentHealth);
     }
 
     [Fact]
@@ -95,7 +100,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void The_first_boat_of_wave_ten_brings_one_boss_whose_health_follows_the_crossbow()
+    public void The_first_boat_of_every_tenth_wave_brings_one_boss_whose_health_follows_the_crossbow()
     {
         game.SkipToWave(10);
         game.SetStat(TowerUpgradeTypes.Damage, 3);
@@ -115,6 +120,11 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal("0/150", game.Screens.BossHealthTxt.Text);
         game.WaitUntil(() => !boss.IsAlive);
         Assert.False(game.Screens.BossHealthBarObejct.IsActive);
+
+        game.MakeInvulnerable();
+        game.SkipToWave(20);
+        game.Waves.SpawnNpcAtRadiusEdge(NpcType.Boat, Vector3.Zero);
+        game.WaitUntil(() => game.Enemies.Any(npc => npc.isBoss), withinRealSeconds: 10);
     }
 
     [Fact]

@@ -31,6 +31,10 @@ public sealed class RunTests
         Assert.Equal(game.Crossbow.MaxHealth, game.Crossbow.CurrentHealth);
         Assert.Equal(1, Brevant.Pivotry.BVManager.instance.analyticsManager.GetSession().nb_win);
 
+        game.Click("Start");
+        game.Lose();
+        Assert.Superset(new HashSet<string> { "WAVE: 1", $"HIGHEST WAVE: {wave}" }, game.Texts("Game over").ToHashSet());
+
         game.Relaunch().Click("Start");
         Assert.Equal((gems, damage, 0), (game.Manager.Gems, game.Crossbow.damage, game.Manager.HighestWave));
     }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tidekeep.Content;
 using Tidekeep.Game;
 
 namespace Tidekeep.Tests;
@@ -42,6 +43,55 @@ public sealed class SavingTests : IDisposable
             moment();
             Assert.Equal(gems, (int)Record["Gems"]!);
         }
+    }
+
+    [Fact]
+    public void Different_levels_of_everything_take_effect_at_once_and_are_the_same_after_a_relaunch()
+    {
+        var (tuning, towerStats) = (Tuning.Upgrades, Enum.GetValues<TowerUpgradeTypes>());
+        game.With(progress => progress.Gems = 100_000).Click("Slot 1");
+        Buy("Helicopter/Unlock", "Helicopter/Upgrade", 1);
+        Buy("BomberPlane/Unlock", "BomberPlane/Upgrade", 3);
+        game.Click("Inventory/Close", "Start", "Shop");
+        game.Manager.Coins = 1_000_000;
+        foreach (var row in game.Screens.upgradesPanel.AllTowerUpgradeItems)
+            Buy("Run/Tower", $"{row.Object.Name}/Buy", (int)row.towerUpgradeType + 1);
+        Buy("Utility", "COINS PER KILL/Buy", 2);
+        Buy("Utility", "COINS PER WAVE/Buy", 1);
+
+        // One squad stays short of its second archer, and the other goes past it.
+        game.Click("Archers", "Squad 2");
+        Buy("Unlock", "DAMAGE/Buy", 2);
+        game.Click("Squad 4");
+        Buy("Unlock", "DAMAGE/Buy", 5);
+        game.Click("Tanks");
+        Buy("TANK 1/Unlock", "TANK 1/Buy", 1);
+        Buy("TANK 3/Unlock", "TANK 3/Buy", 4);
+
+        AssertLiveStats();
+        game.Relaunch();
+        AssertLiveStats();
+
+        void Buy(string first, string control, int times) => game.Click([first, .. Enumerable.Repeat(control, times)]);
+
+        void AssertLiveStats()
+        {
+            var (progress, arrows) = (game.Manager, tuning.Archer(ArcherUpgradeTypes.ArrowDamage));
+            Assert.Equal([2, 4], SkillInventory.instance.upgradePanels.Select(card => card.skill.Level));
+            Assert.All(towerStats, stat => Assert.Equal(
+                tuning.Tower(stat).ValueAt(Math.Min((int)stat + 2, tuning.Tower(stat).MaxLevel)), progress.Stat(stat)));
+            Assert.Equal([1, 3, 2], game.Screens.upgradesPanel.AllUtilityUpgradeItems.Select(row => row.CurrentLevel));
+            Assert.Equal(
+                [(1, 1, 2, arrows.ValueAt(3)), (3, 2, 5, arrows.ValueAt(6))],
+                progress.AllArcherSqauds.Where(squad => squad.IsActive).Select(squad => (
+                    squad.SquadIndex, squad.CurrentArcherCount, progress.SquadRecord(squad.SquadIndex).TotalUpgrades,
+                    squad.baseDamage)));
+            Assert.Equal(
+                [(0, GiantDamageAt(2)), (2, GiantDamageAt(5))],
+                progress.AllTanks.Where(giant => giant.IsActive).Select(giant => (giant.TankIndex, giant.damage)));
+        }
+
+        float GiantDamageAt(int level) => tuning.Tank().TankValueAt(TankUpgradeTypes.Damage, level);
     }
 
     [Fact]

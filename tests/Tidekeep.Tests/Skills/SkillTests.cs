@@ -96,13 +96,16 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void A_bomb_that_bursts_on_the_roof_reaches_the_enemies_round_the_towers_foot()
+    public void The_bomber_aims_ahead_of_the_crowd_and_a_bomb_on_the_roof_still_reaches_the_towers_foot()
     {
         using var game = TestGame.Arena(Progress.Equipped(SkillType.BomberPlane));
         game.WaitUntil(() => game.All<BomberPlaneController>().Any());
         var plane = game.All<BomberPlaneController>().Single();
-        NpcController[] enemies = [game.Spawn(new Vector3(4, 0, 0), layer: 1), game.Spawn(new Vector3(-3, 0, 0), layer: 1)];
-        plane.Position = new Vector3(1, plane.flightHeight, 0);
+        NpcController[] enemies = [game.Spawn(new Vector3(4, 0, 0), layer: 2), game.Spawn(new Vector3(-3, 0, 0), layer: 1)];
+        plane.FindTargetLocation();
+        Assert.Equal(new Vector3(1, 0, 0), plane.targetLocation);
+
+        plane.Position = plane.targetLocation with { Y = plane.flightHeight };
         game.Scene.Run(plane.DropBomb);
         var bomb = game.All<ArielBomb>().Single();
         game.WaitUntil(() => bomb.hasExploded);
