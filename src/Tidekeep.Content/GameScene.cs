@@ -52,7 +52,7 @@ public static class GameScene
             .With(new NpcManager
             {
                 NpcPrefabsPerType = EnemyTemplates.All,
-                priorityLayerThresolds = [2.4f, 3.4f, 7, 11.5f],
+                priorityLayerThresolds = Site.LayerBounds,
                 waveProgressImage = waveProgress,
             })
             .With(new Camera(playCamera, menuCamera));

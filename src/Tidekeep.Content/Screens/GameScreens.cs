@@ -33,7 +33,7 @@ internal static class GameScreens
             .With(new GameUIManager
             {
                 HealthBarFill = hud.HealthFill,
-                HealthBarInnerFill = hud.HealthTrail,
+                HealthBarInnerFill = hud.HealthTrail, // Never moves: nothing calls UpdateHealthBar.
                 HealthTxt = hud.Health,
                 WaveTxt = hud.Wave,
                 enemyHealthTxt = hud.EnemyHealth,
@@ -61,7 +61,7 @@ internal static class GameScreens
 
                 FloatingTexts = numbers.Add(new FloatingTexts { Capacity = 12 }),
                 textData_damage = Damage,
-                textData_crit = Critical,
+                textData_crit = Critical, // Never shows: every hit is written in the damage style.
                 GameCanvas = top,
                 GemsResourceTarget = wallet.GemIcon,
                 GemAttractorEffect = () => new UiParticles(Icons.Gem) { Count = 1, ParticleSize = 24, Scatter = 40 },

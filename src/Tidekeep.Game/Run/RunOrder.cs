@@ -1,7 +1,8 @@
 namespace Tidekeep.Game;
 
 /// <summary>
-/// The components whose turn matters. All others have order 0; the publisher's services come before any of these.
+/// The rules whose turn matters; the other rules have order 0. The publisher's managers come before all of them. The
+/// engine's and the content's components name their own orders: effects, animation and cameras follow the rules.
 /// </summary>
 internal static class RunOrder
 {

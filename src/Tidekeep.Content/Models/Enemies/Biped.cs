@@ -6,7 +6,7 @@ internal sealed class Biped(Physique physique) : EnemyPuppet(physique)
     private const float Guard = 52;
 
     // A figure is about as deep, from its middle to its nose, as its legs are long.
-    private float ToWall => WallGap / Size - HipHeight;
+    private float ToWall => Site.WallGap / Size - HipHeight;
 
     protected override void Walk(float phase)
     {

@@ -15,7 +15,7 @@ internal sealed class Crawler(Physique physique) : EnemyPuppet(physique)
     /// <summary>Degrees by which it rolls over when it dies.</summary>
     public float Overturn { get; init; } = 170;
 
-    private float ToWall => -WallGap / Size;
+    private float ToWall => -Site.WallGap / Size;
 
     protected override void Walk(float phase) => Scuttle(phase, rise: 0, Sidle);
 

@@ -3,9 +3,6 @@ namespace Tidekeep.Content;
 /// <summary>The timing that every enemy's animations share. Each way of getting about brings its own poses.</summary>
 internal abstract class EnemyPuppet : Puppet
 {
-    /// <summary>How far outside the wall a climber's origin is.</summary>
-    protected const float WallGap = 0.46f;
-
     private const float DeathTime = 0.9f;
     private const float DropFromWall = 1.3f;
 
