@@ -29,7 +29,7 @@ public static class Site
     /// <summary>How far the tank's model reaches from its middle, however it is turned.</summary>
     public const float TankRadius = 1.05f;
 
-    /// <summary>Of a bomb and its shock wave. One that bursts on the roof must still reach those round the tower's foot.</summary>
+    /// <summary>Of a bomb and its shock wave. From the roof it must still reach those round the tower's foot.</summary>
     public const float BlastRadius = 6.5f;
 
     public const int Squads = 4;
